@@ -1,0 +1,16 @@
+using Dorvane.Dev;
+
+switch (args)
+{
+    case ["gallery", var folder, .. var names]:
+        return Gallery.Write(folder, names);
+    case ["svg", var source, var target, .. var scale]:
+        File.WriteAllBytes(target, new VectorPicture(source, source).EncodePng(scale is [var factor] ? float.Parse(factor) : 1));
+        return 0;
+    default:
+        Console.Error.WriteLine("""
+            usage: ./dev gallery DIR [NAME...]      render every screen, or those whose names begin so
+                   ./dev svg FILE.svg OUT.png [SCALE]   render one piece of art as the game does
+            """);
+        return 2;
+}
