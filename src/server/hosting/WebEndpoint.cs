@@ -44,9 +44,12 @@ internal static class WebEndpoint
             return ServiceResponse.Error((HttpStatusCode)error.StatusCode, error.Message);
         }
 
-        return services.Handle(new ServiceRequest(new HttpMethod(request.Method), address, body.ToArray()) { Token = BearerToken(request) });
+        var method = new HttpMethod(request.Method);
+        return services.Handle(new ServiceRequest(method, address, body.ToArray()) { Token = BearerToken(request) });
     }
 
     private static string? BearerToken(HttpRequest request) =>
-        AuthenticationHeaderValue.TryParse(request.Headers.Authorization, out var header) && header.Scheme == "Bearer" ? header.Parameter : null;
+        AuthenticationHeaderValue.TryParse(request.Headers.Authorization, out var header) && header.Scheme == "Bearer"
+            ? header.Parameter
+            : null;
 }

@@ -80,10 +80,9 @@ internal sealed class Database : IDisposable
     private SqliteCommand Prepare(FormattableString statement)
     {
         var command = connection.CreateCommand();
-        object[] names =
-        [
-            .. statement.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName),
-        ];
+        var names = statement.GetArguments()
+            .Select((value, index) => command.Parameters.AddWithValue($"$p{index}", value ?? DBNull.Value).ParameterName)
+            .ToArray<object>();
         command.CommandText = string.Format(statement.Format, names);
         return command;
     }

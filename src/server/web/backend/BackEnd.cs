@@ -60,7 +60,12 @@ internal sealed class BackEnd(Database database, Users users, Accounts accounts,
 
     public BackEndAnswer AddPlayerInfo(AddPlayerInfoRequest upload)
     {
-        users.SetPlayerInfo(users.WithId(upload.UserId), upload.PlayerInfo is "" ? throw new Refusal("The profile is empty.") : upload.PlayerInfo);
+        if (upload.PlayerInfo is "")
+        {
+            throw new Refusal("The profile is empty.");
+        }
+
+        users.SetPlayerInfo(users.WithId(upload.UserId), upload.PlayerInfo);
         return Done("Profile stored.");
     }
 
@@ -100,9 +105,11 @@ internal sealed class BackEnd(Database database, Users users, Accounts accounts,
     private static BackEndAnswer Done(string message) => new(BackEndAnswer.Success, message);
 
     // The name comes from the account as well: the one in the request has lost every letter outside ASCII.
-    private SocialPerson VerifiedPerson(LoginRequest login) => accounts.HolderOf(login.AccessToken) is var person && person.Id == login.SocialId
-        ? person
-        : throw new Refusal("The access token belongs to another account.");
+    private SocialPerson VerifiedPerson(LoginRequest login)
+    {
+        var person = accounts.HolderOf(login.AccessToken);
+        return person.Id == login.SocialId ? person : throw new Refusal("The access token belongs to another account.");
+    }
 
     private (User From, User To) Pair(string fromId, string toId) =>
         fromId == toId ? throw new Refusal("It takes two players.") : (users.WithSocialId(fromId), users.WithSocialId(toId));

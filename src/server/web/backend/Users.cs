@@ -1,4 +1,5 @@
 using Dorvane.Protocol;
+using Microsoft.Data.Sqlite;
 
 namespace Dorvane.Server;
 
@@ -41,7 +42,10 @@ internal sealed class Users(Database database)
         var user = Find($"SELECT * FROM users WHERE social_id = {person.Id}") ?? Add("User-", person.Name, person.Id);
 
         // A new id must not make the codes that the player has used good again.
-        database.Execute($"INSERT OR IGNORE INTO redemptions (user_id, code) SELECT {user.Id}, code FROM redemptions WHERE user_id = {formerId}");
+        database.Execute($"""
+            INSERT OR IGNORE INTO redemptions (user_id, code)
+            SELECT {user.Id}, code FROM redemptions WHERE user_id = {formerId}
+            """);
         return user;
     }
 
@@ -60,8 +64,8 @@ internal sealed class Users(Database database)
         return WithId(id);
     }
 
-    private User? Find(FormattableString query) => database.Query(
-        query,
-        row => new User((string)row["id"], (string)row["name"], row["code"] as string, row["notifications"] is 1L, (string)row["player_info"]))
-        .SingleOrDefault();
+    private User? Find(FormattableString query) => database.Query(query, ReadUser).SingleOrDefault();
+
+    private static User ReadUser(SqliteDataReader row) =>
+        new((string)row["id"], (string)row["name"], row["code"] as string, row["notifications"] is 1L, (string)row["player_info"]);
 }

@@ -19,7 +19,8 @@ internal static class Portraits
 {
     public static string Link(Portrait portrait, Uri host) => new Uri(host, PathOf(portrait)).AbsoluteUri;
 
-    public static Portrait? At(string path) => Enum.GetValues<Portrait>().Where(each => PathOf(each) == path).Cast<Portrait?>().FirstOrDefault();
+    public static Portrait? At(string path) =>
+        Enum.GetValues<Portrait>().Where(each => PathOf(each) == path).Cast<Portrait?>().FirstOrDefault();
 
     public static ServiceResponse Serve(Portrait portrait)
     {

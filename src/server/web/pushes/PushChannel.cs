@@ -18,7 +18,7 @@ internal sealed class PushChannel(Database database, TimeProvider time)
 
     public void Unregister(string? token) => database.Execute($"DELETE FROM devices WHERE token = {Secrets.Fingerprint(token)}");
 
-    /// <summary>A user has one device and a device one user. A token that was not issued here might be guessed, and binds nothing.</summary>
+    /// <summary>A user has one device and a device one user. A token not issued here might be guessed, so it binds nothing.</summary>
     public void Bind(string userId, string token)
     {
         var device = Secrets.Fingerprint(token);
@@ -41,7 +41,10 @@ internal sealed class PushChannel(Database database, TimeProvider time)
     {
         var userId = UserOn(token);
         return new PushInbox(userId, database.Query(
-            $"SELECT id, payload FROM pushes WHERE user_id = {userId} AND (expires IS NULL OR expires > {Now}) ORDER BY rowid LIMIT {MaxPerPoll}",
+            $"""
+            SELECT id, payload FROM pushes WHERE user_id = {userId} AND (expires IS NULL OR expires > {Now})
+            ORDER BY rowid LIMIT {MaxPerPoll}
+            """,
             row => new Push(row.GetString(0), WebJson.Read<Dictionary<string, string>>((byte[])row[1])!)));
     }
 
