@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 
 namespace Dorvane.Tests;
@@ -128,6 +129,19 @@ public sealed class BackEndServiceTests : WebFixture
                 Assert.Equal(HttpStatusCode.BadRequest, (await Post(path, body, device)).Status);
             }
         }
+    }
+
+    [Theory]
+    [InlineData("Host: xn--\r\n\r\n")]
+    [InlineData("Host: a:99999\r\n\r\n")]
+    [InlineData("Host: a\r\nTransfer-Encoding: chunked\r\n\r\nffffffff\r\n")]
+    public async Task Broken_HTTP_is_the_senders_fault(string rest)
+    {
+        using var client = new TcpClient(Address.Host, Address.Port);
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes("POST /social/login HTTP/1.1\r\n" + rest));
+        using var answer = new StreamReader(client.GetStream());
+
+        Assert.StartsWith("HTTP/1.1 400", await answer.ReadLineAsync());
     }
 
     [Fact]

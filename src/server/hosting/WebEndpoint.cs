@@ -28,7 +28,9 @@ internal static class WebEndpoint
 
     private static async Task<ServiceResponse> AnswerAsync(WebServices services, HttpRequest request)
     {
-        if (!Uri.TryCreate(request.GetDisplayUrl(), UriKind.Absolute, out var address))
+        // Not request.Host: it throws on a name that is not valid Punycode.
+        var url = $"{request.Scheme}://{request.Headers.Host}{request.GetEncodedPathAndQuery()}";
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
         {
             return ServiceResponse.Error(HttpStatusCode.BadRequest, "The address is malformed.");
         }
@@ -39,9 +41,10 @@ internal static class WebEndpoint
         {
             await request.Body.CopyToAsync(body);
         }
-        catch (BadHttpRequestException error)
+        catch (IOException error)
         {
-            return ServiceResponse.Error((HttpStatusCode)error.StatusCode, error.Message);
+            var status = error is BadHttpRequestException bad ? (HttpStatusCode)bad.StatusCode : HttpStatusCode.BadRequest;
+            return ServiceResponse.Error(status, error.Message);
         }
 
         var method = new HttpMethod(request.Method);
