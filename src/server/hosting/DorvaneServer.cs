@@ -19,6 +19,7 @@ public sealed class DorvaneServer : IAsyncDisposable
         try
         {
             app.MapGet(ServerAddress.HealthPath, context => context.Response.WriteAsync("ok"));
+            app.MapRooms();
 
             await app.StartAsync();
             return new DorvaneServer(app);
@@ -43,6 +44,7 @@ public sealed class DorvaneServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton(options.Time);
+        builder.Services.AddRooms(options.Time, new RoomLimits());
 
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
