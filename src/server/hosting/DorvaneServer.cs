@@ -17,6 +17,7 @@ public sealed class DorvaneServer : IAsyncDisposable
         try
         {
             app.MapWebServices();
+            app.MapRooms();
 
             await app.StartAsync();
             return new DorvaneServer(app);
@@ -42,6 +43,7 @@ public sealed class DorvaneServer : IAsyncDisposable
         builder.Services.AddWebServices(options);
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton(options.Time);
+        builder.Services.AddRooms(options.Time, new RoomLimits());
 
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
