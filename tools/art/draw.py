@@ -3,13 +3,18 @@
 
 from pathlib import Path
 
+import avatars
 import backdrop
 import brand
 import icons
+import props
+import strips
+import themes
+import tiles
 
 ART = Path(__file__).resolve().parents[2] / "assets" / "art"
 
-for module in (backdrop, brand, icons):
+for module in (avatars, backdrop, brand, icons, props, strips, themes, tiles):
     for name, picture in module.pictures().items():
         file = ART / f"{name}.svg"
         file.parent.mkdir(parents=True, exist_ok=True)
