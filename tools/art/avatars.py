@@ -99,7 +99,7 @@ def lady():
     pearl = radial("#FFFFFF", "#F3EADB", "#B5A58C", centre=(.35, .3), radius=.75)
     lens = [path("M5 88Q20 79 37 83C37 110 7 112 5 88Z", "#FFFFFF", fill_opacity=.16, **edge("#8A1F47", 2.6)), line("M37 85L43 87", "#8A1F47", 2.4)]
     return [hair(disc(0, 30, 22), silver), line("M-14 22Q0 10 14 22", "#FFFFFF", 2, opacity=.7), path(SHOULDERS, cloth("#8A1F47")),
-            neck(skin, "Q0 216-24 156"), mirrored(0, line("M26 156Q20 186 0 194", GOLD, 3)),
+            neck(skin, "Q0 216-24 156"), mirrored(0, line("M24 156Q12 186 0 186", GOLD, 3)),
             [circle(x, 168 - x * x / 27, 3.6, pearl) for x in (-19, 19, -13.5, 13.5, -7, 7, 0)], head(skin, OVAL),
             eyes("#4C7FA8", lashes=True, openness=.85), place(0, -3, brows("#85828F", 2)), lips("#C23558"),
             mirrored(0, line("M12 111Q18 115 19 123", shade(skin, .3), 1.2), circle(43, 111, 4.6, pearl), lens),
@@ -114,11 +114,12 @@ def listener():
     curls = "".join(disc(x, y, 11) for x, y in ((-32, 50), (-22, 39), (-8, 33), (8, 33), (22, 39), (32, 50)))
     cup = [rect(38, 76, 13, 42, "#1A2028", 6), rect(47, 80, 14, 34, across("#FFFFFF", "#AAB6C2"), 7), rect(55, 89, 4, 16, RED, 2)]
     return [path(SHOULDERS, cloth("#23478C")), path("M-46 164C-46 138 46 138 46 164Q30 186 0 190Q-30 186-46 164Z", cloth("#3567C0")),
-            path("M-26 150H26Q20 176 0 186Q-20 176-26 150Z", IVORY), neck(skin, "Q0 178-24 156"),
+            path("M-25 152H25Q20 176 0 186Q-20 176-25 152Z", IVORY), neck(skin, "Q0 180-24 156"),
+            mirrored(0, path("M15 143C32 144 46 150 46 164Q30 186 0 190Q24 168 15 143Z", cloth("#3F76D6"))),
             mirrored(0, line("M15 184V200", IVORY, 2.6)), head(skin, SQUARE),
-            path("M-9 138Q0 141 9 138L11 143Q0 149-11 143Z", locks, opacity=.7), eyes("#3E2210", openness=.9), brows(locks, 4.5), grin(120, 17),
+            eyes("#3E2210", openness=.9), brows(locks, 4.5), grin(120, 17),
             line("M-52 84C-62-2 62-2 52 84", "#1A2028", 9), line("M-53 76C-58-1 58-1 53 76", "#E9EEF3", 4.5),
-            hair("M-41 88C-48 56-36 34 0 34S48 56 41 88L34 64Q0 56-34 64Z", locks, skin, SQUARE), path(curls, "#2A1D19"),
+            hair("M-42 88C-54 52-38 21 0 21S54 52 42 88L34 64Q0 56-34 64Z", locks, skin, SQUARE), path(curls, "#2A1D19"),
             line("M-30 48q3-5 8-3M-16 37q4-4 8-1M3 34q5-3 8 1M20 42q5-2 7 3M-10 50q4-4 8-1M10 50q5-3 8 1", "#66504A", 1.8), mirrored(0, cup)]
 
 
@@ -127,8 +128,8 @@ def dancer():
     petal = path("M0 0C-13-8-11-23 0-22C10-21 9-8 0 0Z", linear("#FFFFFF", "#FFD0DE", "#F0457E"), **edge("#D9668F", .6))
     earring = [circle(42, 110, 2.6, GOLD), path("M35 123a7 9 0 0 1 14 0Z", GOLD_FACE), [circle(x, 125.5, 1.5, IVORY) for x in (37, 42, 47)]]
     return [hair("M0 24C-44 24-58 60-56 100C-55 126-70 146-60 180H60C70 146 55 126 56 100C58 60 44 24 0 24Z", locks),
-            path(SHOULDERS, cloth("#D42A6B")), neck(skin, "Q34 160 30 166Q0 200-30 166Q-34 160-24 156"),
-            line("M-31 162Q-28 182 0 184T31 162", GOLD, 3.4), line("M-17 151Q0 178 17 151", GOLD, 1.6), jewel(0, 167, 3.6, EMERALD),
+            path(SHOULDERS, cloth("#D42A6B")), neck(skin, "L31 158C28 192-28 192-31 158L-24 156"),
+            line("M-31 158C-28 192 28 192 31 158", GOLD, 3.4), line("M-17 151Q0 178 17 151", GOLD, 1.6), jewel(0, 167, 3.6, EMERALD),
             head(skin, OVAL), eyes("#5A3014", lashes=True), brows(locks, 2.4), lips("#CE2F4E"), circle(0, 79, 2.3, "#B3162F"),
             hair("M-42 106C-58 60-38 26 0 26S58 60 42 100C40 76 24 70 12 50C2 70-36 70-42 106Z", locks, skin),
             hair("M-46 110C-40 134-28 150-36 174Q-40 188-52 196C-66 170-56 140-46 110Z", locks),
@@ -137,7 +138,7 @@ def dancer():
 
 
 def stranger():
-    return path(OVAL + "M-15 130H15V148C40 160 80 164 82 210H-82C-80 164-40 160-15 148Z", linear("#8FA6B2", "#4E6673"))
+    return path(disc(0, 84, 38) + "M-74 210C-74 150-40 132 0 132S74 150 74 210Z", linear("#B4C8D2", "#5C7785"))
 
 
 SITTERS = ((boy, "#2F9BE0"), (girl, "#F277A4"), (gentleman, "#12897E"), (lady, "#7B55C9"), (listener, "#F2A81E"), (dancer, "#4DB36A"))
@@ -145,7 +146,7 @@ SITTERS = ((boy, "#2F9BE0"), (girl, "#F277A4"), (gentleman, "#12897E"), (lady, "
 
 def portrait(sitter, colour):
     """Radius 100 about the origin."""
-    backing = circle(0, 0, 100, radial(lighter(colour, .5), colour + " .62", darker(colour, .3), centre=(.5, .4), radius=.66))
+    backing = circle(0, 0, 100, radial(lighter(colour, .36), colour + " .62", darker(colour, .3), centre=(.5, .4), radius=.66))
     return clipped(circle(0, 0, 100, "#000000"), backing, place(0, -103, sitter(), scale=1.06))
 
 
@@ -155,5 +156,5 @@ def medallion(index, x, y, radius):
 
 
 def pictures():
-    sitters = {f"Avatar{index}": sitter for index, sitter in enumerate(SITTERS)} | {"Unknown": (stranger, "#1B3441")}
+    sitters = {f"Avatar{index}": sitter for index, sitter in enumerate(SITTERS)} | {"Unknown": (stranger, "#1F4658")}
     return {f"Avatars/{name}": Picture(200, 200, [place(100, 100, portrait(*sitter))]) for name, sitter in sitters.items()}

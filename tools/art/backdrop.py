@@ -25,8 +25,8 @@ def curtain():
 
 
 def lamp():
-    return [glow(0, 80, 340, 330, LAMPLIGHT, .27),
-            [path(f"M-66 30H66L{spread} 640H{-spread}Z", linear(LAMPLIGHT + "/.06", LAMPLIGHT + "/0")) for spread in (200, 250, 300, 350)],
+    return [glow(0, 80, 320, 310, "#FF9F38", .24),
+            path("M-70 30H70L260 560H-260Z", radial(LAMPLIGHT + "/.3", LAMPLIGHT + "/.08", LAMPLIGHT + "/0", centre=(.5, 0), radius=.95)),
             line("M0-160V-40", "#5C3D12", 4), rect(-11, -58, 22, 26, GOLD_ROUND, 5),
             path("M-76 30C-72-14-40-38 0-38S72-14 76 30Z", radial("#36C48E", "#0F6A4C", "#052A1F", centre=(.42, .9), radius=.95)),
             line("M-56 2Q-46-20-22-27", "#FFFFFF", 4, opacity=.25),

@@ -8,7 +8,7 @@ LETTERS = {
     "D": "M0 0H46C82 0 100 21 100 50C100 79 80 100 46 100" + STEM_AND_SERIFS
          + "M35 8V83C35 90 38 92 46 92C66 92 76 76 76 50C76 24 66 8 44 8Z",
     "O": "M0 50a49 52 0 1 0 98 0a49 52 0 1 0-98 0ZM24 50C24 22 33 6 49 6S74 22 74 50S65 94 49 94S24 78 24 50Z",
-    "R": "M0 0H46C71 0 83 11 83 27C83 41 74 49 61 52C80 78 98 116 140 115V119C84 130 64 92 41 56H35V83C35 92 38 95 48 95V100"
+    "R": "M0 0H46C71 0 83 11 83 27C83 41 74 49 61 52C80 78 94 113 128 112V116C82 124 64 92 41 56H35V83C35 92 38 95 48 95V100"
          + STEM_AND_SERIFS + "M35 8V48H41C54 48 60 41 60 28C60 15 54 8 42 8Z",
     "V": "M0 0H46V5C37 5 35 8 38 16L58 70L77 19C80 9 77 5 68 5V0H104V5C95 5 91 9 87 18L55 102H47L14 16C11 8 8 5 0 5Z",
     "A": "M49-2H57L90 84C93 92 96 95 104 95V100H58V95C67 95 69 92 66 84L61 70H31L27 81C24 91 27 95 36 95V100H0V95"
@@ -36,14 +36,15 @@ def wordmark():
     scroll = [path("M228 55C200 62 186 44 160 48C148 50 140 54 128 54C142 57 150 53 161 52C184 49 200 67 228 58Z", GOLD_FACE),
               line("M226 50C208 52 194 44 196 35C198 28 208 29 207 36C206 39 203 39 202 37", GOLD, 2.2),
               path("M184 44C180 36 172 34 165 36C169 42 176 44 184 44Z", GOLD)]
-    rule = [path("M40 168L262 166.4V169.6Z", across(DEEP_GOLD + "/.2", GOLD)), circle(262, 168, 2.6, GOLD)]
-    setting = zip("DORVANE", (0, 137, 238, 318, 390, 497, 602), (1.3, 1, 1, 1, 1, 1, 1))
+    rule = [path("M30 171L262 169.4V172.6Z", across(DEEP_GOLD + "/.2", GOLD)), circle(262, 171, 2.4, GOLD)]
+    setting = list(zip("DORVANE", (0, 138, 240, 323, 397, 507, 615), (1.3, 1, 1, 1, 1, 1, 1)))
+    side_cards = place(-27, 5, ace(HEART), turn=-20, scale=.47), place(27, 5, ace(DIAMOND), turn=20, scale=.47)
     return Picture(560, 180, [
-        glow(280, 48, 110, 48, GOLD, .25), mirrored(280, scroll),
-        place(280, 39, fan([ace(HEART), ace(CLUB), ace(DIAMOND)], 38, 62), place(0, -2, ace(SPADE), scale=1.08), scale=.64),
-        place(17, 68, lettering(list(setting)), scale=.768),
-        mirrored(280, rule), place(280, 168, path(DIAMOND, GOLD_FACE), scale=.2, turn=90),
-        sparkle(78, 54, 11), sparkle(535, 70, 8)])
+        glow(280, 38, 110, 38, GOLD, .25), mirrored(280, place(4, -6, scroll)),
+        place(280, 30, side_cards, place(0, 0, ace(SPADE), scale=.56)),
+        place(15, 69, lettering(setting), scale=.76),
+        mirrored(280, rule), place(280, 171, path(DIAMOND, GOLD_FACE), scale=.16, turn=90),
+        sparkle(78, 54, 11), sparkle(538, 71, 8)])
 
 
 def icon():
@@ -54,7 +55,7 @@ def icon():
         shadow(128, 150, 92, 84),
         place(128, 136, place(0, 3, path(SPADE, "#2A1703", **edge("#2A1703", 9))), path(SPADE, GOLD_BAND, **edge(GOLD_BAND, 6)),
               path(SPADE, diagonal("#3D5670", "#0B1620 .6", "#050A10"), **edge(BRONZE, 1)),
-              place(-16.5, -17, lettering([("D", 0, 1)]), scale=.35), scale=1.66),
+              place(-16.5, -20, lettering([("D", 0, 1)]), scale=.35), scale=1.66),
         sparkle(164, 84, 16)])
 
 

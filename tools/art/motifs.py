@@ -105,9 +105,3 @@ def jewel(x, y, radius, colour):
     return [circle(x, y, radius, radial(lighter(colour, .5), colour, darker(colour, .5), centre=(.35, .3), radius=.75),
                    **edge(BRONZE, radius / 6)),
             circle(x - radius * .3, y - radius * .38, radius * .24, "#FFFFFF", opacity=.85)]
-
-
-def faceted_star(radius, light, middle, dark):
-    inner = radius * .5
-    return [path(star(5, radius, inner), middle, **edge(dark, radius / 7)),
-            around(5, path(polygon([(0, 0), polar(radius, 0), polar(inner, -36)]), light))]

@@ -23,7 +23,7 @@ def raised(outline, face, dark, width):
 def medal(numeral, light, middle, dark, ribbon):
     face = diagonal(light, middle, mix(middle, dark, .55))
     tail = [path("M4 14L24 6L36 40L24 37L17 47Z", linear(darker(ribbon, .5), ribbon)), line("M16 14L25 36", IVORY, 2.4, opacity=.8)]
-    return square(96, mirrored(0, tail), place(0, -8, path(star(18, 38, 34), face, **edge(dark, 1.5)),
+    return square(96, mirrored(0, tail), place(0, -7, path(star(18, 38, 34), face, **edge(dark, 1.5)),
                                                circle(0, 0, 28, diagonal(mix(middle, dark, .5), middle), **edge(diagonal(dark, light), 2.4)),
                                                place(0, -.5, raised(numeral, "#FFFFFF", dark, 6), scale=.98)))
 

@@ -12,16 +12,16 @@ def halo(colour, opacity):
 
 def comet(light):
     """Arcs that share their head, so the light builds up towards it."""
-    arcs = [line("M{} {}A57 57 0 0 1 0-57".format(*polar(57, -length)), "#FFFFFF", 7 - length / 32, opacity=.17) for length in range(10, 150, 10)]
-    return place(80, 80, glow(0, -57, 22, 22, light, .95), arcs, circle(0, -57, 4.5, "#FFFFFF"))
+    arcs = [line("M{} {}A66 66 0 0 1 0-66".format(*polar(66, -length)), "#FFFFFF", 7 - length / 32, opacity=.17) for length in range(10, 150, 10)]
+    return place(80, 80, glow(0, -66, 14, 14, light, .95), arcs, circle(0, -66, 4, "#FFFFFF"))
 
 
 def family(name, light, deep):
     twinkle = path(star(5, 14, 7), linear("#FFFFFF", light, deep), **edge(darker(deep, .25), 1.2))
     return {
-        f"Strips/{name}Strip": Picture(128, 128, [circle(64, 64, 56.5, "none", **edge(darker(deep, .35), 11)),
-                                                  circle(64, 64, 56.5, "none", **edge(diagonal(light, deep), 9)),
-                                                  circle(64, 64, 57.5, "none", **edge("#FFFFFF", 2.4), opacity=.55)]),
+        f"Strips/{name}Strip": Picture(128, 128, [circle(64, 64, 56, "none", **edge(darker(deep, .65), 13)),
+                                                  circle(64, 64, 56, "none", **edge(diagonal(light, deep), 9)),
+                                                  circle(64, 64, 57, "none", **edge("#FFFFFF", 2.4), opacity=.55)]),
         f"Strips/{name}StripGlow": Picture(160, 160, [halo(light, .7)]),
         f"Strips/{name}StripHighGlow": Picture(160, 160, [halo(light, .45), comet(light)]),
         f"Strips/{name}Star": Picture(32, 32, [place(16, 17, twinkle)]),

@@ -44,7 +44,7 @@ def rim(light, middle, dark):
 def felt(light, middle, dark, *pattern):
     surface = stadium(FELT_INSET, radial(light, middle + " .58", dark, centre=(.5, .47), radius=.62))
     return [surface, clipped(stadium(FELT_INSET, "#000000"), pattern,
-                             [band(FELT_INSET, "#000000", width, opacity=.055) for width in (5, 10, 17, 26, 38, 54)])]
+                             [band(FELT_INSET, "#000000", width, opacity=.034) for width in (4, 7, 11, 15, 20, 26, 32, 39, 47, 56)])]
 
 
 def weave(step, colour, width, opacity):
@@ -70,11 +70,11 @@ def standard_table():
 
 
 def cartoon_table():
-    dots = [circle(0, 0, 6, colour, **edge("#5A2410", 2)) for colour in ("#F0483E", IVORY, "#35B8E8", IVORY)]
+    dots = [circle(0, 0, 6, colour, **edge("#0B5670", 2)) for colour in ("#FFD23E", IVORY, "#FF6F61", IVORY)]
     doodles = [place(0, 0, path(suit, "#FFFFFF"), scale=.26, turn=turn) for suit, turn in zip(SUITS, (-18, 14, 20, -12))]
-    return [rim("#FFFFFF", "#FFC531", "#E07F12"), band(0, "#5A2410", 5), along(20, 64, *dots),
-            felt("#E5772B", "#CC5520", "#A3361B", group(scatter(1000, 440, 130, *doodles), opacity=.07)),
-            band(39, "#5A2410", 5), band(70, "#FFE9B0", 4, opacity=.5, stroke_dasharray="18 14", stroke_linecap="round")]
+    return [rim("#FFFFFF", "#2CC5D6", "#0E7F9E"), band(0, "#3A1C14", 5), along(20, 64, *dots),
+            felt("#DB6620", "#C64E1C", "#A3361B", group(along(112, 24, *doodles), opacity=.11)),
+            band(39, "#3A1C14", 5), band(70, "#FFE9B0", 4, opacity=.5, stroke_dasharray="18 14", stroke_linecap="round")]
 
 
 def diamond_table():
@@ -109,14 +109,13 @@ def standard_floor():
 
 def cartoon_floor():
     squares = "".join(f"M{x} {y}l70 70l-70 70l-70-70Z" for x in range(-840, 900, 140) for y in range(-490, 450, 140))
-    return [rect(-800, -450, 1600, 900, "#14808C"), path(squares, "#1C99A0", **edge("#0D6673", 3))]
+    return [rect(-800, -450, 1600, 900, "#A8641C"), path(squares, "#BD7A24", **edge("#8A4C14", 3))]
 
 
 def diamond_floor():
     chance = random.Random(3)
-    facets = [path(f"M{x + row % 2 * 80} {row * 130 + (130 if down else 0)}l80 {-130 if down else 130}h-160Z" if not down else
-                   f"M{x + row % 2 * 80 + 80} {row * 130 + 130}l80-130h-160Z", mix("#0A1730", "#1F4272", chance.random()), **edge("#2C5588", 1))
-              for row in range(-4, 4) for x in range(-960, 900, 160) for down in (False, True)]
+    facets = [path(f"M{x + row % 2 * 80} {row * 130}{sides}Z", mix("#0A1730", "#1F4272", chance.random()), **edge("#2C5588", 1))
+              for row in range(-4, 4) for x in range(-960, 900, 160) for sides in ("l80 130h-160", "h160l-80 130")]
     return [rect(-800, -450, 1600, 900, "#0A1730"), facets]
 
 
@@ -154,8 +153,8 @@ def royal_emblem():
                  [circle(x, y - 4, 6, GOLD) for x, y in points], place(0, -98, path(star(5, 14, 6), GOLD)), opacity=.2)
 
 
-THEMES = ((standard_table, standard_floor, standard_emblem, .85), (cartoon_table, cartoon_floor, cartoon_emblem, .5),
-          (diamond_table, diamond_floor, diamond_emblem, .75), (royal_table, royal_floor, royal_emblem, .8))
+THEMES = ((standard_table, standard_floor, standard_emblem, "#04080E/.85"), (cartoon_table, cartoon_floor, cartoon_emblem, "#3A1004/.7"),
+          (diamond_table, diamond_floor, diamond_emblem, "#04080E/.75"), (royal_table, royal_floor, royal_emblem, "#04080E/.8"))
 CARD_COLOURS = ("#1F4E9C", "#F08A1D", "#1FA5C9", "#7A1630")
 
 
@@ -163,7 +162,7 @@ def pictures():
     drawn = {"Theme2/Glow": Picture(1160, 600, [glow(580, 290, 520, 260, "#7FDCFF", .2),
                                                 group(sparkle(250, 170, 9), sparkle(930, 420, 11), sparkle(860, 150, 6), sparkle(310, 440, 6), opacity=.5)])}
     for index, (table, floor, emblem, gloom) in enumerate(THEMES):
-        vignette = rect(0, 0, 1600, 900, radial("#04080E/0 .4", f"#04080E/{gloom}", radius=.75))
+        vignette = rect(0, 0, 1600, 900, radial(gloom.partition("/")[0] + "/0 .4", gloom, radius=.75))
         drawn[f"Theme{index}/Background"] = Picture(1600, 900, [rect(0, 0, 1600, 900, NIGHT), place(800, 450, floor()), vignette])
         drawn[f"Theme{index}/Table"] = Picture(1160, 600, [place(580, 300, table())])
         drawn[f"Theme{index}/Center"] = Picture(260, 260, [place(130, 130, emblem())])

@@ -8,7 +8,7 @@ from treasure import *
 def robot():
     steel = diagonal("#FFFFFF", "#C9D6E0", "#7890A3")
     outline = edge("#2B3E4E", 1.5)
-    return [path("M-44 92C-46 46-30 40 0 40S46 46 44 92Z", steel, **outline), rect(-12, 30, 24, 14, "#44596B"),
+    return [path("M-44 84C-46 46-30 40 0 40S46 46 44 84Q0 102-44 84Z", steel, **outline), rect(-12, 30, 24, 14, "#44596B"),
             mirrored(0, path("M0 48L17 40V57Z", RED), rect(42, -16, 13, 30, GOLD_ROUND, 5, **GOLD_EDGE)), circle(0, 48, 4, "#8E1626"),
             line("M0-38V-52", "#7890A3", 4), jewel(0, -56, 7, "#E8344A"), rect(-46, -40, 92, 74, steel, 28, **outline),
             rect(-36, -26, 72, 48, linear("#0B1620", "#1B3C50"), 19), mirrored(0, glow(16, -7, 15, 15, "#6FFFFF", .6), ellipse(16, -7, 6, 8, "#B5FFFF")),
@@ -43,12 +43,13 @@ def aces():
 def menu():
     return {
         "SinglePlayer": [glow(0, 0, 116, 88, "#6FFFFF", .2), shadow(0, 76, 100, 12), place(-30, -16, robot()),
-                         place(46, 22, fan([ace(DIAMOND), ace(HEART), ace(SPADE)], 18), scale=.85, turn=8), circle(36, 68, 11, diagonal("#FFFFFF", "#7890A3")),
+                         place(44, 18, fan([ace(DIAMOND), ace(HEART), ace(SPADE)], 18), scale=.85, turn=8), rect(22, 54, 26, 20, diagonal("#FFFFFF", "#7890A3"), 9, **edge("#2B3E4E", 1.5)),
+                         line("M31 55v9M39 55v9", "#2B3E4E", 1.2),
                          stack(-76, 66, 3, flat_chip(RED), .72), sparkle(76, -52, 10)],
         "Online": [place(0, -6, globe()), place(0, 4, line("M-62-26C-130 10-70 44 0 44S130 10 62-26", GOLD, 2.6, stroke_dasharray="1 7")),
-                   medallion(4, -80, -36, 28), medallion(3, 80, -36, 28), place(0, 48, fan([ace(HEART), ace(CLUB), ace(SPADE)], 22), scale=.6), sparkle(86, 46, 9)],
+                   medallion(4, -80, -36, 28), medallion(3, 80, -36, 28), place(0, 45, fan([ace(HEART), ace(CLUB), ace(SPADE)], 22), scale=.6), sparkle(86, 46, 9)],
         "Friends": [glow(0, 0, 116, 88, GOLD, .25), medallion(0, -68, -6, 42), medallion(2, 68, -6, 42), medallion(5, 0, -30, 50),
-                    place(0, 48, aces(), scale=.58), sparkle(-68, -66, 9), sparkle(76, 58, 8)],
+                    place(0, 46, aces(), scale=.55), sparkle(-68, -66, 9), sparkle(76, 58, 8)],
         "Stakes": [glow(0, 0, 116, 88, GOLD, .3), place(0, -20, aces(), scale=1.02), stack(-66, 54, 6, flat_chip(RED)), stack(66, 54, 7, flat_chip(INK)),
                    stack(-22, 64, 3, flat_chip(SAPPHIRE)), place(26, 52, coin(), scale=.92), sparkle(92, -50, 10)],
         "Shop": [glow(0, 0, 116, 88, GOLD, .25), place(62, -8, card_back(SAPPHIRE), turn=22, scale=.85), place(-62, -8, card_back(AMETHYST), turn=-22, scale=.85),

@@ -17,7 +17,7 @@ def heap(width, height):
         row = [(x + chance.randint(-3, 3), y + chance.randint(0, 5)) for x in range(-(reach // 10) * 10, reach + 1, 20)]
         chance.shuffle(row)
         coins += [place(x, y, flat_coin(), scale=.48, turn=chance.randint(-24, 24)) for x, y in row]
-    mound = f"M{-width // 2 + 6} 0Q{-width // 4} {-height * .7:g} 0 {-height}Q{width // 4} {-height * .7:g} {width // 2 - 6} 0Z"
+    mound = f"M{-width // 2 + 22} 0Q{-width // 4} {-height * .7:g} 0 {-height}Q{width // 4} {-height * .7:g} {width // 2 - 22} 0Z"
     return [path(mound, "#9A6212"), coins]
 
 
@@ -59,11 +59,11 @@ def closed_chest():
 
 
 def open_chest():
-    beams = [place(0, 0, path("M-5 0L-13-106H13L5 0Z", linear(PALE_GOLD + "/0", PALE_GOLD + "/.6")), turn=turn) for turn in range(-66, 67, 22)]
+    beams = [place(0, 0, path("M-5 0L-13-106H13L5 0Z", linear(GOLD + "/0", GOLD + "/.5")), turn=turn) for turn in range(-66, 67, 22)]
     return [shadow(0, 77, 112, 14), path("M-76 0L-88-70Q-84-92-56-94H56Q84-92 88-70L76 0Z", WOOD, **edge("#2A1406", 2)),
-            path("M-74 0L-85-70H85L74 0Z", linear("#4A0A16", "#C62F3A"), **edge(GOLD_BAND, 8)),
+            path("M-74 0L-85-70H85L74 0Z", linear("#3A0610", "#B0142A"), **edge(GOLD_BAND, 8)),
             mirrored(0, path("M52-74Q50-88 44-95H58Q66-88 68-74Z", GOLD_ROUND, **GOLD_EDGE)),
-            glow(0, -20, 116, 84, "#FFD75E", .85), beams, place(0, 4, heap(164, 48)),
+            glow(0, -14, 104, 62, "#FFB52E", .8), beams, place(0, 4, heap(176, 52)),
             place(-40, -17, gem("#E8344A"), scale=.5, turn=-18), place(42, -14, gem(SAPPHIRE), scale=.44, turn=20),
             place(6, -34, coin(), scale=.52), _chest_body(), _lock(16), sparkle(-58, -46, 12), sparkle(48, -54, 9), sparkle(-14, -66, 7)]
 
