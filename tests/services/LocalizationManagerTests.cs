@@ -22,7 +22,7 @@ public sealed class LocalizationManagerTests : IDisposable
     {
         var texts = new LocalizationManager(AssetLoader.Packaged(), prefs, encoding);
         var heard = new List<string>();
-        texts.changeLangEvent += () => heard.AddRange(texts.Pick("Sure", "Yes"), texts.GetLocalizedValue("no such key"));
+        texts.changeLangEvent.Subscribe(new Node(), () => heard.AddRange(texts.Pick("Sure", "Yes"), texts.GetLocalizedValue("no such key")));
 
         texts.SwitchTo(hindi: true);
         texts.SwitchTo(hindi: false);

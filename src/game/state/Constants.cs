@@ -6,6 +6,7 @@ public static class Constants
     public const string ANDROID_DEVICE_TYPE = "0";
 
     // Scenes.
+    public const string MenuScreen = "MenuScreenFinal";
     public const string StoreScreen = "StoreScreen";
     public const string PlayScreen = "PlayersCardsFinal";
 

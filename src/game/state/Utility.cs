@@ -1,5 +1,3 @@
-using Dorvane.State;
-
 namespace Dorvane;
 
 /// <summary>Pure helpers that the whole game shares.</summary>

@@ -14,6 +14,9 @@ public sealed record HttpCall(Uri Url, byte[]? Body = null)
 /// <param name="Error">Null on success; an answer with a failure status is an error too, and keeps its body.</param>
 public sealed record HttpAnswer(byte[] Body, string? Error = null)
 {
+    /// <summary>The HTTP status; 0 when no answer came.</summary>
+    public int Status { get; init; }
+
     public string Text => Encoding.UTF8.GetString(Body);
 
     public static HttpAnswer Failed(string error) => new([], error);

@@ -12,6 +12,9 @@ public sealed class SceneDirector(Stage stage)
     /// <summary>Raised with the scene's name once it is built and awake, before it starts.</summary>
     public Signal<string> Loaded { get; } = new();
 
+    /// <summary>Raised just before the running scene is destroyed.</summary>
+    public Signal Unloading { get; } = new();
+
     public Node? Current { get; private set; }
 
     public string CurrentName => Current?.Name ?? "";
@@ -44,6 +47,7 @@ public sealed class SceneDirector(Stage stage)
 
     private void Replace(string name, Func<Node> build)
     {
+        Unloading.Raise();
         Current?.Destroy();
         stage.Scheduler.ForgetEnded();
         stage.Clock.Reset();

@@ -39,6 +39,9 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>Even at its smallest the text did not fit, and ends in "…".</summary>
     public bool IsCut => Layout.IsCut;
 
+    /// <summary>The room that the text itself takes.</summary>
+    public Vector2 TextSize => Layout.Size;
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
 

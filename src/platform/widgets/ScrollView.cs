@@ -3,7 +3,8 @@ namespace Dorvane.Platform;
 /// <summary>A window onto a taller node, moved by the wheel, by dragging, or by its bar.</summary>
 public class ScrollView : Control
 {
-    private const float UnitsPerNotch = 70;
+    public const float UnitsPerNotch = 70;
+
     private const float BarWidth = 6;
     private const float BarReach = 16;
 

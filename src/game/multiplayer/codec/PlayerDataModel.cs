@@ -1,5 +1,4 @@
 using Dorvane.PlayerProfile;
-using Dorvane.State;
 
 namespace Dorvane.Multiplayer;
 

@@ -1,4 +1,3 @@
-using Dorvane.State;
 using static Dorvane.Rules.BluffDecision;
 
 namespace Dorvane.Rules;

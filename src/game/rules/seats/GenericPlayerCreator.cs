@@ -1,5 +1,3 @@
-using Dorvane.State;
-
 namespace Dorvane.Rules;
 
 /// <summary>Seats "Player 1" to "Player 4". Each game overrides this to seat the person and its own computer players.</summary>

@@ -1,5 +1,3 @@
-using Dorvane.State;
-
 namespace Dorvane.Rules;
 
 public sealed record Identity(string Name, Picture? Picture);

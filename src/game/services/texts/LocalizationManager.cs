@@ -1,17 +1,7 @@
 using System.Globalization;
-using Dorvane.State;
 using Localization;
 
 namespace Dorvane.Services;
-
-/// <summary>What the Hindi font expects to be given.</summary>
-public enum HindiEncoding
-{
-    Unicode,
-
-    /// <summary>Glyph codes on 8-bit positions, in drawing order.</summary>
-    Legacy,
-}
 
 /// <summary>The interface language and its table of texts. It starts in English.</summary>
 public sealed class LocalizationManager
@@ -31,7 +21,7 @@ public sealed class LocalizationManager
     }
 
     /// <summary>Raised once the flag and the table are those of the new language.</summary>
-    public event Action? changeLangEvent;
+    public Signal changeLangEvent { get; } = new();
 
     public bool IsHindiMode { get; private set; }
 
@@ -50,7 +40,7 @@ public sealed class LocalizationManager
     {
         IsHindiMode = hindi;
         LoadLocalizedText();
-        changeLangEvent?.Invoke();
+        changeLangEvent.Raise();
     }
 
     /// <summary>Each new scene returns to the stored language, except on the very first start, when none has been chosen.</summary>

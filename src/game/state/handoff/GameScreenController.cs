@@ -1,5 +1,3 @@
-using Dorvane.State;
-
 namespace Dorvane.Common;
 
 /// <summary>The screen that the player is on and the one before it, so that a close button knows where to lead.</summary>

@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using Dorvane.State;
 
 namespace Dorvane;
 

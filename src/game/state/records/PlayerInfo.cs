@@ -1,7 +1,6 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Text.Json.Serialization;
-using Dorvane.State;
 
 namespace Dorvane.PlayerProfile;
 

@@ -1,0 +1,81 @@
+using Dorvane.Common;
+using Dorvane.Scenes;
+using Dorvane.Services;
+using Dorvane.TableUi;
+
+namespace Dorvane;
+
+/// <summary>One device. It owns whatever outlives a scene; only the scenes see it whole, and they hand each class its share.</summary>
+public sealed class App : IDisposable
+{
+    private readonly TroubleNotices troubles;
+
+    public App(Facilities outside)
+    {
+        Outside = outside;
+        outside.Log.IsVisible = Settings.IsLogEnable;
+        Stage = new Stage(outside.Fonts, outside.Random, outside.Device.Clipboard);
+        Prefs = new PlayerPrefsManager(outside.Data);
+        Texts = new LocalizationManager(outside.Assets, Prefs, Settings.Fonts.HindiEncoding);
+        Ui = new Ui(outside.Assets, Texts, Settings.Fonts.Hindi is { Length: > 0 } font ? font : null);
+        Pictures = new ResourceManager(outside.Assets);
+        Audio = new Audio(outside.Speakers);
+
+        // What is added here later is drawn above what was added earlier.
+        var lasting = Stage.Persistent;
+        Music = lasting.Add(new MusicController(Audio, outside.Assets, Prefs));
+        Loading = lasting.Add(new LoadingIndicator(Ui));
+        MessageBox = lasting.Add(new MessageBoxHandler(Ui));
+        Levels = new LevelLoader(Stage.Scenes, Loading);
+        troubles = lasting.Add(new TroubleNotices(outside.Data, MessageBox, Texts, outside.Log));
+
+        Stage.Scenes.Unloading.Subscribe(lasting, Texts.OnLevelLoad);
+        Stage.Scenes.Register(Constants.MenuScreen, () => new MenuScene(this));
+        Stage.Scenes.Register(Constants.PlayScreen, () => new TableScene(this));
+        Stage.Scenes.Register(Constants.StoreScreen, () => new ShopScene(this));
+        Stage.Scenes.Load(0);
+    }
+
+    public Facilities Outside { get; }
+
+    public GameSettings Settings => Outside.Settings;
+
+    public Stage Stage { get; }
+
+    public PlayerPrefsManager Prefs { get; }
+
+    public PassData PassData { get; } = new();
+
+    public GameScreenController Screens { get; } = new();
+
+    public LocalizationManager Texts { get; }
+
+    public Ui Ui { get; }
+
+    public ResourceManager Pictures { get; }
+
+    public Audio Audio { get; }
+
+    public MusicController Music { get; }
+
+    public LoadingIndicator Loading { get; }
+
+    public IMessageBox MessageBox { get; }
+
+    public LevelLoader Levels { get; }
+
+    /// <summary>Logs an exception that nothing handled, tells the player, and starts over from the menu.</summary>
+    public void Recover(Exception fault)
+    {
+        Outside.Log.Error(fault.ToString());
+        troubles.ReportFault();
+        Stage.Scenes.Load(0);
+    }
+
+    /// <summary>An orderly end: everything gets its last chance to store its state.</summary>
+    public void Dispose()
+    {
+        Stage.Quitting.Raise();
+        Stage.Root.Destroy();
+    }
+}

@@ -1,0 +1,65 @@
+using Dorvane.Protocol;
+
+namespace Dorvane.State;
+
+/// <summary>What the Hindi font expects to be given.</summary>
+public enum HindiEncoding
+{
+    Unicode,
+
+    /// <summary>Glyph codes on 8-bit positions, in drawing order.</summary>
+    Legacy,
+}
+
+/// <summary>The tunable values and addresses, with defaults that work. <c>settings.json</c> lists and explains them.</summary>
+public sealed record GameSettings
+{
+    /// <summary>Empty for the server on this machine, which the game hosts itself when none answers.</summary>
+    public string Server { get; set; } = "";
+
+    public bool IsLogEnable { get; set; } = true;
+
+    public FontSettings Fonts { get; set; } = new();
+
+    public LinkSettings Links { get; set; } = new();
+
+    public TableSettings Table { get; set; } = new();
+
+    public Uri ServerUri => new(Server.Length > 0 ? Server : ServerAddress.Default);
+}
+
+public sealed record FontSettings
+{
+    /// <summary>Separated by commas, and tried in order for each character.</summary>
+    public string Families { get; set; } = "Noto Sans, Noto Sans Devanagari, Segoe UI, Nirmala UI, Helvetica Neue, Kohinoor Devanagari";
+
+    /// <summary>Empty leaves Hindi to <see cref="Families"/>.</summary>
+    public string Hindi { get; set; } = "";
+
+    public HindiEncoding HindiEncoding { get; set; }
+
+    public Fonts Load() => new(Families.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+}
+
+/// <summary>Addresses outside the game. One that is empty is not configured, and its button says so.</summary>
+public sealed record LinkSettings
+{
+    public string StorePage { get; set; } = "";
+
+    public string MoreGames { get; set; } = "";
+
+    public string SupportMail { get; set; } = "";
+}
+
+public sealed record TableSettings
+{
+    public int EntryFee { get; set; } = 100;
+
+    public int Rounds { get; set; } = 5;
+
+    public float TurnSeconds { get; set; } = 20;
+
+    public float ScoreboardSeconds { get; set; } = 2;
+
+    public float OpponentWaitSeconds { get; set; } = 60;
+}

@@ -1,0 +1,71 @@
+using Dorvane.Protocol;
+
+namespace Dorvane.Harness;
+
+/// <summary>The machine under a test device. It keeps what the game asked of it.</summary>
+public sealed class SimulatedMachine(TestWorld world) : IDevice, IClipboard, IHttp
+{
+    public string Model => "Test machine";
+
+    public string OperatingSystem => "Test system";
+
+    public string SystemLanguage => "English";
+
+    public float Dpi => 96;
+
+    public Reachability Reachability { get; set; } = Reachability.ViaLocalArea;
+
+    public IClipboard Clipboard => this;
+
+    public string Text { get; set; } = "";
+
+    public bool IsKeptAwake { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    /// <summary>On, requests are never answered.</summary>
+    public bool IsServerSilent { get; set; }
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public List<(string Title, string Text)> Notifications { get; } = [];
+
+    /// <summary>Raised for every request that the game makes.</summary>
+    public event Action<HttpCall>? Requested;
+
+    public void KeepScreenAwake(bool awake) => IsKeptAwake = awake;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return true;
+    }
+
+    public void Notify(string title, string text) => Notifications.Add((title, text));
+
+    public Task<bool> Ping(string address) => Task.FromResult(Reachability != Reachability.NotReachable);
+
+    public void Quit() => HasQuit = true;
+
+    public Task<HttpAnswer> Send(HttpCall call)
+    {
+        Requested?.Invoke(call);
+        return IsServerSilent ? new TaskCompletionSource<HttpAnswer>().Task : Task.FromResult(Answer(call));
+    }
+
+    private HttpAnswer Answer(HttpCall call)
+    {
+        if (Reachability == Reachability.NotReachable || !world.IsServerUp)
+        {
+            return HttpAnswer.Failed("Connection refused");
+        }
+
+        var response = world.Answer(new ServiceRequest(call.Body is null ? HttpMethod.Get : HttpMethod.Post, call.Url, call.Body ?? [])
+        {
+            Token = call.Headers.GetValueOrDefault("Authorization")?.Replace("Bearer ", ""),
+        });
+        return response.Body.Length > call.MaxAnswerBytes
+            ? HttpAnswer.Failed("The answer is too long")
+            : new HttpAnswer(response.Body, response.IsSuccess ? null : $"HTTP {(int)response.Status}") { Status = (int)response.Status };
+    }
+}

@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+using Dorvane.State;
+
+namespace Dorvane.Harness;
+
+/// <summary>The real game on a simulated clock. <see cref="Fingers"/> has what a person can do to it.</summary>
+public sealed class TestDevice : IDisposable
+{
+    // Both hand out only what never changes, so all devices can share the decoded art and fonts.
+    private static readonly AssetLoader SharedAssets = AssetLoader.Packaged();
+    private static readonly Fonts SharedFonts = new FontSettings().Load();
+
+    private readonly TempFolder folder = new();
+    private readonly GameSettings settings;
+    private readonly bool ownsWorld;
+    private App? app;
+
+    /// <summary>Starts the game and runs it until the menu takes input.</summary>
+    /// <param name="prepare">Stores what an earlier run would have left.</param>
+    /// <param name="world">Shared with other devices, and then disposed by whoever made it.</param>
+    public TestDevice(Action<PlayerPrefsManager>? prepare = null, TestWorld? world = null, GameSettings? settings = null, int seed = 1)
+    {
+        (World, ownsWorld, this.settings) = (world ?? new TestWorld(seed), world is null, settings ?? new GameSettings());
+        Machine = new SimulatedMachine(World);
+        var stored = new PlayerPrefsManager(folder.Open());
+        stored.Together(() => prepare?.Invoke(stored));
+        World.Add(this);
+        Start();
+    }
+
+    public TestWorld World { get; }
+
+    public SimulatedMachine Machine { get; }
+
+    public RecordingSpeakers Speakers { get; } = new();
+
+    public string DataPath => folder.Path;
+
+    public App App => app ?? throw new InvalidOperationException("The game is not running.");
+
+    public bool IsRunning => app is not null;
+
+    public Stage Stage => App.Stage;
+
+    public PlayerPrefsManager Prefs => App.Prefs;
+
+    public string SceneName => Stage.Scenes.CurrentName;
+
+    /// <summary>A guest who has been through the first start.</summary>
+    public static TestDevice Registered(
+        int coins = 1000,
+        bool hindi = false,
+        string name = "Asha",
+        int seed = 1,
+        TestWorld? world = null,
+        GameSettings? settings = null,
+        Action<PlayerPrefsManager>? prepare = null) =>
+        new(world: world, settings: settings, seed: seed, prepare: prefs =>
+        {
+            (prefs.IsFirstTime, prefs.MessageShownAgain, prefs.ISHindiMode) = (false, "true", hindi);
+            (prefs.IsPlayerRegistered, prefs.IsGuestCoinsReceived, prefs.LoginTypeStatus) = (true, true, LoginType.GUEST);
+            (prefs.UserName, prefs.PlayerID) = (name, $"Guest-{seed}x{world?.Devices.Count ?? 0}");
+            prefs.UpdateProfile(profile => (profile.Name, profile.Coins) = (name, coins));
+            prepare?.Invoke(prefs);
+        });
+
+    /// <summary>Runs the whole world, so other devices keep pace.</summary>
+    public void Run(double seconds) => World.Run(seconds);
+
+    public void RunUntil(Func<bool> condition, double withinSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        World.RunUntil(condition, withinSeconds, what);
+
+    /// <summary>Runs until the scene is loaded and the loading overlay has lifted.</summary>
+    public void RunUntilScene(string name) => RunUntil(() => SceneName == name && !App.Loading.Visible, what: $"scene {name}");
+
+    public void Start()
+    {
+        app = new App(new Facilities
+        {
+            Settings = settings,
+            Data = folder.Open(),
+            Assets = SharedAssets,
+            Fonts = SharedFonts,
+            Device = Machine,
+            Speakers = Speakers,
+            Http = Machine,
+            Time = World,
+            Random = new Random(World.Random.Next()),
+            Log = new Log(),
+        });
+        Run(seconds: 0.5);
+    }
+
+    /// <summary>Ends the game without warning: only what it had stored remains.</summary>
+    public void Kill() => app = null;
+
+    public void Quit()
+    {
+        App.Dispose();
+        Kill();
+    }
+
+    /// <summary>Kills the game and starts it again on the same data.</summary>
+    public void Restart()
+    {
+        Kill();
+        Start();
+    }
+
+    public byte[] Screenshot()
+    {
+        using var renderer = new Renderer(Stage);
+        return renderer.DrawPng();
+    }
+
+    public override string ToString() => IsRunning ? $"{Prefs.UserName} in {SceneName} sees: {string.Join(" | ", this.Texts())}" : "not running";
+
+    public void Dispose()
+    {
+        if (ownsWorld)
+        {
+            World.Dispose();
+        }
+    }
+
+    internal void Step() => app?.Stage.Step();
+
+    internal void Discard() => folder.Dispose();
+}

@@ -1,0 +1,69 @@
+using Dorvane.Protocol;
+using Dorvane.Server;
+
+namespace Dorvane.Harness;
+
+/// <summary>What simulated devices share: one clock, one seed and the server's own logic without its sockets.</summary>
+public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
+{
+    private readonly List<TestDevice> devices = [];
+    private DateTimeOffset now = new(2026, 3, 14, 15, 0, 0, TimeSpan.Zero);
+    private WebServices? web;
+
+    public Random Random { get; } = new(seed);
+
+    public IReadOnlyList<TestDevice> Devices => devices;
+
+    /// <summary>Off, every request fails as if nothing listened.</summary>
+    public bool IsServerUp { get; set; } = true;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => now;
+
+    /// <summary>Moves the calendar on without stepping any device, as the time between two runs of the game does.</summary>
+    public void Skip(TimeSpan time) => now += time;
+
+    /// <summary>One sixtieth of a second for every device.</summary>
+    public void Step()
+    {
+        now += TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+        for (var i = 0; i < devices.Count; i++)
+        {
+            devices[i].Step();
+        }
+    }
+
+    public void Run(double seconds)
+    {
+        for (var step = 0; step < Math.Round(seconds * Clock.StepsPerSecond); step++)
+        {
+            Step();
+        }
+    }
+
+    public void RunUntil(Func<bool> condition, double withinSeconds, string what)
+    {
+        for (var step = 0; !condition(); step++)
+        {
+            if (step > withinSeconds * Clock.StepsPerSecond)
+            {
+                throw new InvalidOperationException($"Not within {withinSeconds} s: {what}\n{string.Join("\n", devices)}");
+            }
+
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        devices.ForEach(device => device.Discard());
+        devices.Clear();
+        web?.Dispose();
+    }
+
+    internal void Add(TestDevice device) => devices.Add(device);
+
+    internal ServiceResponse Answer(ServiceRequest request) =>
+        (web ??= new WebServices(dataDir: null, this, new Random(seed), passphraseCost: 1)).Handle(request);
+}
