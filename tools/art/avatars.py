@@ -31,7 +31,8 @@ def head(skin, outline):
 def eyes(iris, lashes=False, openness=1):
     white = path(f"M-9.5 2C-8 {-10 * openness:g} 7 {-11 * openness:g} 10 1C6 7.5-5 8-9.5 2Z", "#FFFDF8")
     lid = f"M-9.5 2C-8 {-10 * openness:g} 7 {-11 * openness:g} 10 1"
-    eye = place(18, 93, white, clipped(white, circle(-.4, 0, 6.2, linear(darker(iris, .55), lighter(iris, .12))), circle(-.4, 0, 3.2, "#120A08")),
+    eye = place(18, 93, white,
+                clipped(white, circle(-.4, 0, 6.2, linear(darker(iris, .55), lighter(iris, .12))), circle(-.4, 0, 3.2, "#120A08")),
                 line(lid, "#24120C", 2.1), path("M5-6Q10-3 15-5Q13 0 9.5 2Z", "#24120C") if lashes else [])
     return [mirrored(0, eye), [circle(x - 2, 90.6, 1.8, "#FFFFFF") for x in (-17.6, 17.6)]]
 
@@ -97,7 +98,8 @@ def gentleman():
 def lady():
     skin, silver = "#EEC0A0", "#B9BCCB"
     pearl = radial("#FFFFFF", "#F3EADB", "#B5A58C", centre=(.35, .3), radius=.75)
-    lens = [path("M5 88Q20 79 37 83C37 110 7 112 5 88Z", "#FFFFFF", fill_opacity=.16, **edge("#8A1F47", 2.6)), line("M37 85L43 87", "#8A1F47", 2.4)]
+    lens = [path("M5 88Q20 79 37 83C37 110 7 112 5 88Z", "#FFFFFF", fill_opacity=.16, **edge("#8A1F47", 2.6)),
+            line("M37 85L43 87", "#8A1F47", 2.4)]
     return [hair(disc(0, 30, 22), silver), line("M-14 22Q0 10 14 22", "#FFFFFF", 2, opacity=.7), path(SHOULDERS, cloth("#8A1F47")),
             neck(skin, "Q0 216-24 156"), mirrored(0, line("M24 156Q12 186 0 186", GOLD, 3)),
             [circle(x, 168 - x * x / 27, 3.6, pearl) for x in (-19, 19, -13.5, 13.5, -7, 7, 0)], head(skin, OVAL),
@@ -120,7 +122,8 @@ def listener():
             eyes("#3E2210", openness=.9), brows(locks, 4.5), grin(120, 17),
             line("M-52 84C-62-2 62-2 52 84", "#1A2028", 9), line("M-53 76C-58-1 58-1 53 76", "#E9EEF3", 4.5),
             hair("M-42 88C-54 52-38 21 0 21S54 52 42 88L34 64Q0 56-34 64Z", locks, skin, SQUARE), path(curls, "#2A1D19"),
-            line("M-30 48q3-5 8-3M-16 37q4-4 8-1M3 34q5-3 8 1M20 42q5-2 7 3M-10 50q4-4 8-1M10 50q5-3 8 1", "#66504A", 1.8), mirrored(0, cup)]
+            line("M-30 48q3-5 8-3M-16 37q4-4 8-1M3 34q5-3 8 1M20 42q5-2 7 3M-10 50q4-4 8-1M10 50q5-3 8 1", "#66504A", 1.8),
+            mirrored(0, cup)]
 
 
 def dancer():
@@ -134,7 +137,8 @@ def dancer():
             hair("M-42 106C-58 60-38 26 0 26S58 60 42 100C40 76 24 70 12 50C2 70-36 70-42 106Z", locks, skin),
             hair("M-46 110C-40 134-28 150-36 174Q-40 188-52 196C-66 170-56 140-46 110Z", locks),
             line("M2 40C-12 54-34 52-44 78M-6 34Q-28 38-38 54M-49 134Q-42 156-49 180", "#74506E", 2.2, opacity=.7), mirrored(0, earring),
-            path("M48 62Q70 62 72 84Q52 82 48 62Z", cloth("#2F9E55")), place(40, 54, around(5, petal, start=10), circle(0, 0, 4.6, GOLD_FACE))]
+            path("M48 62Q70 62 72 84Q52 82 48 62Z", cloth("#2F9E55")),
+            place(40, 54, around(5, petal, start=10), circle(0, 0, 4.6, GOLD_FACE))]
 
 
 def stranger():
@@ -152,7 +156,8 @@ def portrait(sitter, colour):
 
 def medallion(index, x, y, radius):
     """A gold-rimmed portrait, for use in other pictures."""
-    return place(x, y, shadow(0, 22, 132, 128), circle(0, 0, 112, GOLD_BAND, **edge(BRONZE, 3)), portrait(*SITTERS[index]), scale=radius / 112)
+    return place(x, y, shadow(0, 22, 132, 128), circle(0, 0, 112, GOLD_BAND, **edge(BRONZE, 3)), portrait(*SITTERS[index]),
+                 scale=radius / 112)
 
 
 def pictures():

@@ -6,11 +6,11 @@ LAMPLIGHT = "#FFB84D"
 
 
 def wall():
-    damask = reusable(place(0, 0, path(SPADE, "#3E8C86"), scale=.22),
-                      line("M0-60C8-30 50-28 50 0S8 30 0 60C-8 30-50 28-50 0S-8-30 0-60", "#3E8C86", 1.6))
+    damask = reusable(place(0, 0, path(SPADE, "#3E8C86", opacity=.17), scale=.22),
+                      line("M0-60C8-30 50-28 50 0S8 30 0 60C-8 30-50 28-50 0S-8-30 0-60", "#3E8C86", 1.6, opacity=.17))
     panel = reusable(rect(0, 0, 164, 130, linear("#1B0E08", "#2C180C"), 3, **edge("#4A2A14", 3)))
-    return [rect(0, 0, 1600, 900, linear("#0A1B24", "#11333B .5", NIGHT)),
-            group([place(x, y, damask) for x in range(100, 1600, 100) for y in range(30, 560, 120)], opacity=.17),
+    return [rect(0, 0, 1600, 560, linear("#0A1B24", "#11333B .8", "#102C35")),
+            [place(x, y, damask) for x in range(100, 1600, 100) for y in range(30, 560, 120)],
             rect(0, 540, 1600, 360, linear("#33190C", "#0E0705")), [place(x, 584, panel) for x in range(18, 1600, 200)],
             rect(0, 532, 1600, 22, linear("#8A5529", "#4A2812 .3", "#1B0E08")), rect(0, 530, 1600, 2, DEEP_GOLD, opacity=.5)]
 
@@ -18,7 +18,8 @@ def wall():
 def curtain():
     velvet = across("#24060C", "#7A1824 .55", "#3A0912")
     folds = [path(f"M{x} 0h52C{x + 50} 220 {x * .7 + 36:g} 400 {x * .3 + 22:g} 500C{x * .5 + 30:g} 600 {x * .6 + 34:g} 760 "
-                  f"{x * .6 + 34:g} 900h-40C{x * .6 - 6:g} 760 {x * .5 - 6:g} 600 {x * .3 - 4:g} 500C{x * .7 - 6:g} 400 {x} 220 {x} 0Z", velvet)
+                  f"{x * .6 + 34:g} 900h-40C{x * .6 - 6:g} 760 {x * .5 - 6:g} 600 {x * .3 - 4:g} 500C{x * .7 - 6:g} 400 {x} 220 {x} 0Z",
+                  velvet)
              for x in (150, 110, 70, 30, -10)]
     return [glow(90, 260, 190, 460, "#000000", .6), folds, line("M-6 478Q36 514 70 498", GOLD_BAND, 9),
             line("M68 500V536", DEEP_GOLD, 3), path("M62 542H74L80 584H56Z", GOLD_ROUND), circle(68, 539, 7, GOLD_FACE)]

@@ -12,7 +12,8 @@ def halo(colour, opacity):
 
 def comet(light):
     """Arcs that share their head, so the light builds up towards it."""
-    arcs = [line("M{} {}A66 66 0 0 1 0-66".format(*polar(66, -length)), "#FFFFFF", 7 - length / 32, opacity=.17) for length in range(10, 150, 10)]
+    arcs = [line("M{} {}A66 66 0 0 1 0-66".format(*polar(66, -length)), "#FFFFFF", 7 - length / 32, opacity=.17)
+            for length in range(10, 150, 10)]
     return place(80, 80, glow(0, -66, 14, 14, light, .95), arcs, circle(0, -66, 4, "#FFFFFF"))
 
 
@@ -27,10 +28,12 @@ def family(name, light, deep):
         f"Strips/{name}Star": Picture(32, 32, [place(16, 17, twinkle)]),
         f"Strips/{name}GlowingStar": Picture(32, 32, [glow(16, 16, 16, 16, light, 1), place(16, 16.5, path(star(5, 11, 5), "#FFFFFF"))]),
         f"CurrentCard/{name}CurrentCardParent": Picture(120, 120, [
-            rect(4, 7, 112, 112, "#000000", 24, opacity=.35), rect(4, 3, 112, 112, diagonal(light, deep, darker(deep, .3)), 24, **edge(darker(deep, .55), 2)),
+            rect(4, 7, 112, 112, "#000000", 24, opacity=.35),
+            rect(4, 3, 112, 112, diagonal(light, deep, darker(deep, .3)), 24, **edge(darker(deep, .55), 2)),
             rect(7, 6, 106, 106, "none", 21, **edge(linear("#FFFFFF/.8", "#FFFFFF/0"), 1.6)), rect(13, 13, 94, 94, darker(deep, .55), 16)]),
         f"CurrentCard/{name}CurrentCardChild": Picture(90, 90, [
-            rect(0, 0, 90, 90, linear("#FFFFFF", IVORY, mix(IVORY, light, .4)), 14), rect(5, 5, 80, 80, "none", 10, **edge(deep, 1.2), opacity=.45)]),
+            rect(0, 0, 90, 90, linear("#FFFFFF", IVORY, mix(IVORY, light, .4)), 14),
+            rect(5, 5, 80, 80, "none", 10, **edge(deep, 1.2), opacity=.45)]),
     }
 
 

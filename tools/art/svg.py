@@ -96,8 +96,14 @@ def edge(colour, width):
     return {"stroke": colour, "stroke_width": width, "stroke_linejoin": "round"}
 
 
+def _element(name, opacity=None, **attributes):
+    """Fades the paints rather than the shape, which would cost an off-screen layer."""
+    fades = {f"{paint}_opacity": opacity for paint in ("fill", "stroke") if attributes.get(paint, "none") != "none"}
+    return tag(name, **attributes, **{key: value for key, value in fades.items() if key not in attributes})
+
+
 def path(outline, fill, **style):
-    return tag("path", d=outline, fill=fill, **style)
+    return _element("path", d=outline, fill=fill, **style)
 
 
 def line(outline, colour, width, **style):
@@ -105,15 +111,15 @@ def line(outline, colour, width, **style):
 
 
 def circle(x, y, radius, fill, **style):
-    return tag("circle", cx=x, cy=y, r=radius, fill=fill, **style)
+    return _element("circle", cx=x, cy=y, r=radius, fill=fill, **style)
 
 
 def ellipse(x, y, rx, ry, fill, **style):
-    return tag("ellipse", cx=x, cy=y, rx=rx, ry=ry, fill=fill, **style)
+    return _element("ellipse", cx=x, cy=y, rx=rx, ry=ry, fill=fill, **style)
 
 
 def rect(x, y, width, height, fill, radius=None, **style):
-    return tag("rect", x=x, y=y, width=width, height=height, rx=radius, fill=fill, **style)
+    return _element("rect", x=x, y=y, width=width, height=height, rx=radius, fill=fill, **style)
 
 
 def group(*shapes, **style):

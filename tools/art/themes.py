@@ -90,7 +90,8 @@ def royal_table():
     tuft = [line("M-20-14L20 14M20-14L-20 14", "#1E0730", 1.4, opacity=.5), circle(0, 0, 4.2, GOLD_FACE, **edge(BRONZE, .8))]
     trefoil = [place(0, 0, path(CLUB, GOLD), scale=.13, turn=180), mirrored(0, line("M8-3Q15 6 22-4", GOLD, 1.2))]
     return [rim("#E9C6FF", "#5F2391", "#220A38"), along(19, 68, tuft), band(1.5, GOLD_BAND, 4),
-            felt("#AE2238", "#80142B", "#450818", group(scatter(1000, 440, 84, place(0, 0, path(DIAMOND, "#000000"), scale=.2)), opacity=.09)),
+            felt("#AE2238", "#80142B", "#450818",
+                 group(scatter(1000, 440, 84, place(0, 0, path(DIAMOND, "#000000"), scale=.2)), opacity=.09)),
             band(38, GOLD_BAND, 8), band(38, BRONZE, 5, stroke_dasharray="1.5 5", opacity=.6),
             group(band(66, GOLD, 2), along(77, 56, trefoil), opacity=.33)]
 
@@ -99,7 +100,8 @@ def planks(colour, joint):
     chance = random.Random(2)
     boards = [rect(x, y, 400, 75, mix(colour, joint, chance.uniform(0, .35)), **edge(joint, 2.5))
               for y in range(-450, 450, 75) for x in range(-800 - chance.randint(0, 380), 800, 400)]
-    grain = "".join(f"M{chance.randint(-900, 750)} {y}q90 {chance.randint(-5, 5)} {chance.randint(160, 420)} 0" for y in range(-450, 450, 4))
+    grain = "".join(f"M{chance.randint(-900, 750)} {y}q90 {chance.randint(-5, 5)} {chance.randint(160, 420)} 0"
+                    for y in range(-450, 450, 4))
     return [boards, line(grain, joint, 1.2, opacity=.3)]
 
 
@@ -120,13 +122,14 @@ def diamond_floor():
 
 
 def royal_floor():
-    rosette = [line("M0-60Q14-14 60 0Q14 14 0 60Q-14 14-60 0Q-14-14 0-60Z", GOLD, 1.4), around(4, place(0, -11, path(SPADE, GOLD), scale=.15))]
+    rosette = [line("M0-60Q14-14 60 0Q14 14 0 60Q-14 14-60 0Q-14-14 0-60Z", GOLD, 1.4), path(star(4, 18, 6), GOLD)]
     return [rect(-800, -450, 1600, 900, "#2C1042"), group(scatter(1600, 800, 150, rosette), opacity=.17)]
 
 
 def standard_emblem():
     ink = "#CFF5DC"
-    return group(circle(0, 0, 124, "none", **edge(ink, 3)), circle(0, 0, 117, "none", **edge(ink, 1)), circle(0, 0, 80, "none", **edge(ink, 1.6)),
+    return group(circle(0, 0, 124, "none", **edge(ink, 3)), circle(0, 0, 117, "none", **edge(ink, 1)),
+                 circle(0, 0, 80, "none", **edge(ink, 1.6)),
                  [place(*polar(99, 30 * index), path(SUITS[index % 4], ink), scale=.2, turn=30 * index) for index in range(12)],
                  around(12, circle(0, -99, 2.4, ink), start=15), place(0, -3, path(SPADE, ink), scale=1.08), opacity=.13)
 
@@ -139,7 +142,8 @@ def cartoon_emblem():
 
 def diamond_emblem():
     ink = "#D5F1FF"
-    return group(line(star(12, 126, 106), ink, 2), circle(0, 0, 98, "none", **edge(ink, 1.4)), around(12, circle(0, -122, 3, ink), start=15),
+    return group(line(star(12, 126, 106), ink, 2), circle(0, 0, 98, "none", **edge(ink, 1.4)),
+                 around(12, circle(0, -122, 3, ink), start=15),
                  path("M-40-50H40L72-14L0 70L-72-14Z", ink, fill_opacity=.4, **edge(ink, 3)),
                  line("M-72-14H72M-40-50L-28-14L0-50L28-14L40-50M-28-14L0 70L28-14", ink, 2.4), opacity=.2)
 
@@ -155,12 +159,14 @@ def royal_emblem():
 
 THEMES = ((standard_table, standard_floor, standard_emblem, "#04080E/.85"), (cartoon_table, cartoon_floor, cartoon_emblem, "#3A1004/.7"),
           (diamond_table, diamond_floor, diamond_emblem, "#04080E/.75"), (royal_table, royal_floor, royal_emblem, "#04080E/.8"))
-CARD_COLOURS = ("#1F4E9C", "#F08A1D", "#1FA5C9", "#7A1630")
+# Those of the four decks' backs.
+CARD_COLOURS = ("#B8222F", "#2F9BEF", "#1A3C88", "#561660")
 
 
 def pictures():
     drawn = {"Theme2/Glow": Picture(1160, 600, [glow(580, 290, 520, 260, "#7FDCFF", .2),
-                                                group(sparkle(250, 170, 9), sparkle(930, 420, 11), sparkle(860, 150, 6), sparkle(310, 440, 6), opacity=.5)])}
+                                                group(sparkle(250, 170, 9), sparkle(930, 420, 11), sparkle(860, 150, 6),
+                                                      sparkle(310, 440, 6), opacity=.5)])}
     for index, (table, floor, emblem, gloom) in enumerate(THEMES):
         vignette = rect(0, 0, 1600, 900, radial(gloom.partition("/")[0] + "/0 .4", gloom, radius=.75))
         drawn[f"Theme{index}/Background"] = Picture(1600, 900, [rect(0, 0, 1600, 900, NIGHT), place(800, 450, floor()), vignette])

@@ -35,7 +35,8 @@ def bag(colour="#B97A3C"):
 
 
 def _strap(x, top, height):
-    return [rect(x - 8, top, 16, height, GOLD_ROUND, 2, **GOLD_EDGE), [circle(x, y, 2.2, BRONZE) for y in range(top + 12, top + height - 6, 18)]]
+    return [rect(x - 8, top, 16, height, GOLD_ROUND, 2, **GOLD_EDGE),
+            [circle(x, y, 2.2, BRONZE) for y in range(top + 12, top + height - 6, 18)]]
 
 
 def _chest_body():
@@ -53,7 +54,8 @@ def _lock(y):
 def closed_chest():
     """174 wide, standing on y = 78."""
     lid = path("M-84-4C-86-44-72-62-52-62H52C72-62 86-44 84-4Z", linear("#8A4E22", "#C27A3A .25", "#5A3015"), **edge("#2A1406", 2))
-    strap = [path("M50-4C51-36 48-54 40-64H55C64-54 67-36 66-4Z", GOLD_ROUND, **GOLD_EDGE), circle(58, -24, 2.2, BRONZE), circle(55, -44, 2.2, BRONZE)]
+    strap = [path("M50-4C51-36 48-54 40-64H55C64-54 67-36 66-4Z", GOLD_ROUND, **GOLD_EDGE), circle(58, -24, 2.2, BRONZE),
+             circle(55, -44, 2.2, BRONZE)]
     return [shadow(0, 77, 112, 14), _chest_body(), lid, line("M-82-28H82M-75-47H75", "#2A1406", 1.6, opacity=.5),
             line("M-34-53H20", "#FFE0B0", 3, opacity=.4), mirrored(0, strap), rect(-87, -14, 174, 11, GOLD_BAND, 3, **GOLD_EDGE), _lock(0)]
 
@@ -73,7 +75,8 @@ def crown():
     tips = ((-62, -22), (-33, -35), (0, -46), (33, -35), (62, -22))
     pearl = radial("#FFFFFF", PALE_GOLD, DEEP_GOLD, centre=(.35, .3), radius=.75)
     return [path("M-48 24C-58-38 58-38 48 24Z", radial("#E8465A", "#6E0E20", centre=(.4, .2), radius=.8)),
-            path("M-50 32L-62-22Q-50 2-39 2Q-31-6-33-35Q-26-2-15-2Q-4-10 0-46Q4-10 15-2Q26-2 33-35Q31-6 39 2Q50 2 62-22L50 32Z", GOLD_ROUND, **GOLD_EDGE),
+            path("M-50 32L-62-22Q-50 2-39 2Q-31-6-33-35Q-26-2-15-2Q-4-10 0-46Q4-10 15-2Q26-2 33-35Q31-6 39 2Q50 2 62-22L50 32Z", GOLD_ROUND,
+                 **GOLD_EDGE),
             [circle(x, y, 6, pearl, **edge(BRONZE, 1)) for x, y in tips],
             path("M-53 25Q0 34 53 25L51 41Q0 51-51 41Z", GOLD_BAND, **GOLD_EDGE), line("M-49 28.5Q0 37 49 28.5", PALE_GOLD, 1.2),
             jewel(0, 12, 9, "#E0263E"), mirrored(0, jewel(29, 14, 5.5, SAPPHIRE)),
@@ -85,7 +88,8 @@ def cup():
     handle = "M36-46C72-58 70-6 24 4"
     return [shadow(0, 68, 56, 9), mirrored(0, line(handle, BRONZE, 10), line(handle, GOLD_FACE, 7)),
             path("M-7 12H7C6 32 12 38 24 44H-24C-12 38-6 32-7 12Z", GOLD_ROUND, **GOLD_EDGE),
-            path("M-42-58H42C42-14 30 12 0 18C-30 12-42-14-42-58Z", GOLD_ROUND, **GOLD_EDGE), rect(-13, 16, 26, 7, GOLD_ROUND, 3.5, **GOLD_EDGE),
+            path("M-42-58H42C42-14 30 12 0 18C-30 12-42-14-42-58Z", GOLD_ROUND, **GOLD_EDGE),
+            rect(-13, 16, 26, 7, GOLD_ROUND, 3.5, **GOLD_EDGE),
             ellipse(0, -58, 44, 8, across("#7C4B0D", "#D99A2B"), **edge(GOLD_BAND, 4)),
             line("M-31-42Q-29-16-19-3", "#FFFFFF", 4, opacity=.6), place(0, -21, embossed(SPADE, .33, diagonal("#FFFDF0", "#FFE08A"))),
             rect(-31, 43, 62, 21, across("#4A2812", "#8A5529 .3", "#2E170A"), 3), rect(-37, 61, 74, 8, GOLD_ROUND, 3, **GOLD_EDGE),
