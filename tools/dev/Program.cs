@@ -7,10 +7,18 @@ switch (args)
     case ["svg", var source, var target, .. var scale]:
         File.WriteAllBytes(target, new VectorPicture(source, source).EncodePng(scale is [var factor] ? float.Parse(factor) : 1));
         return 0;
+    case ["bench"]:
+        foreach (var (name, value) in await RelayBench.RunAsync())
+        {
+            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+        }
+
+        return 0;
     default:
         Console.Error.WriteLine("""
             usage: ./dev gallery DIR [NAME...]      render every screen, or those whose names begin so
                    ./dev svg FILE.svg OUT.png [SCALE]   render one piece of art as the game does
+                   ./dev bench                      measure, and print one "name value" line for each figure
             """);
         return 2;
 }

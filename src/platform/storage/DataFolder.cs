@@ -8,6 +8,9 @@ public enum StorageTrouble
     Damaged,
 
     WriteFailed,
+
+    /// <summary>The player's profile could not be understood. It was set aside and a new one begun.</summary>
+    ProfileDamaged,
 }
 
 public sealed record StorageProblem(StorageTrouble Trouble, string File, string Detail);

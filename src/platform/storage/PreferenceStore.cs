@@ -41,6 +41,15 @@ public sealed class PreferenceStore
         Save();
     }
 
+    /// <summary>Moves a value that cannot be understood to a key of its own, so that it is never overwritten. Answers that key.</summary>
+    public string SetAside(string key)
+    {
+        var kept = Enumerable.Range(1, int.MaxValue).Select(count => $"{key}.damaged-{count}").First(free => !HasKey(free));
+        values[kept] = values[key]?.DeepClone();
+        DeleteKey(key);
+        return kept;
+    }
+
     public void DeleteAll()
     {
         values.Clear();

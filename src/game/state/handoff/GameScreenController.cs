@@ -1,0 +1,13 @@
+using Dorvane.State;
+
+namespace Dorvane.Common;
+
+/// <summary>The screen that the player is on and the one before it, so that a close button knows where to lead.</summary>
+public sealed class GameScreenController
+{
+    public GameScreen currentGameScreen { get; set; }
+    public GameScreen previousGameScreen { get; set; }
+    public bool isGameQuit { get; set; }
+
+    public void Set(GameScreen current, GameScreen previous) => (currentGameScreen, previousGameScreen) = (current, previous);
+}

@@ -1,0 +1,54 @@
+using System.Text.Json.Serialization;
+
+namespace Dorvane.Protocol;
+
+/// <summary>What a device sends to the room service.</summary>
+[JsonDerivedType(typeof(Hello), "hello")]
+[JsonDerivedType(typeof(JoinLobby), "lobby")]
+[JsonDerivedType(typeof(SetPlayer), "player")]
+[JsonDerivedType(typeof(JoinRandom), "random")]
+[JsonDerivedType(typeof(Join), "join")]
+[JsonDerivedType(typeof(Rejoin), "rejoin")]
+[JsonDerivedType(typeof(Leave), "leave")]
+[JsonDerivedType(typeof(SetRoom), "room")]
+[JsonDerivedType(typeof(SetOpen), "open")]
+[JsonDerivedType(typeof(HandOver), "handOver")]
+[JsonDerivedType(typeof(Call), "call")]
+public abstract record RoomRequest
+{
+    /// <summary>Opens every connection. <paramref name="UserId"/> is empty, or an id that this device was given earlier.</summary>
+    public sealed record Hello(string DeviceSecret, string UserId) : RoomRequest
+    {
+        // A record would print its secret.
+        public override string ToString() => nameof(Hello);
+    }
+
+    public sealed record JoinLobby : RoomRequest;
+
+    public sealed record SetPlayer(string Nickname, PropertyTable Changes) : RoomRequest;
+
+    /// <summary>Joins the oldest room of this size with a free place whose listed properties include <paramref name="Expected"/>.</summary>
+    public sealed record JoinRandom(PropertyTable Expected, byte MaxPlayers) : RoomRequest;
+
+    /// <summary>Joins a room by name; with <paramref name="CreateWith"/>, creates it if there is none.</summary>
+    public sealed record Join(string Name, RoomOptions? CreateWith = null) : RoomRequest;
+
+    public sealed record Rejoin(string Name) : RoomRequest;
+
+    public sealed record Leave(bool StayInactive) : RoomRequest;
+
+    public sealed record SetRoom(PropertyTable Changes) : RoomRequest;
+
+    public sealed record SetOpen(bool IsOpen) : RoomRequest;
+
+    public sealed record HandOver(int Member) : RoomRequest;
+
+    /// <summary>A call to all other members; with <paramref name="Echo"/>, to the sender too.</summary>
+    public sealed record Call(string Name, string[] Arguments, bool Echo) : RoomRequest;
+}
+
+/// <summary>How a new room is set up.</summary>
+/// <param name="LobbyProperties">The keys that the lobby lists and a random join can ask for.</param>
+/// <param name="PlayerTtl">Milliseconds for which an inactive member keeps its place.</param>
+public sealed record RoomOptions(
+    byte MaxPlayers, PropertyTable Properties, string[] LobbyProperties, int PlayerTtl, bool IsVisible = true, bool IsOpen = true);

@@ -1,0 +1,125 @@
+using Dorvane.Protocol;
+
+namespace Dorvane.Server;
+
+/// <summary>All rooms, oldest first, and the ways into and out of them.</summary>
+internal sealed class Lobby(RoomLimits limits)
+{
+    private const int ListLength = 20;
+
+    private readonly OrderedDictionary<string, Room> rooms = [];
+
+    public int RoomCount => rooms.Count;
+
+    public RoomInfo[] List() => [.. rooms.Values.Where(room => room.IsListed).Take(ListLength).Select(room => room.Describe())];
+
+    public void JoinRandom(RoomSession session, RoomRequest.JoinRandom wish)
+    {
+        if (rooms.Values.FirstOrDefault(room => room.IsListed && room.Matches(wish) && !room.KeepsPlaceFor(session.UserId)) is { } match)
+        {
+            match.Enter(session);
+        }
+        else
+        {
+            session.Send(new RoomNotice.JoinFailed(JoinStep.Random, JoinError.NoMatch, "No room matches"));
+        }
+    }
+
+    public void Join(RoomSession session, string name, RoomOptions? options)
+    {
+        var room = rooms.GetValueOrDefault(name);
+        if (room?.KeepsPlaceFor(session.UserId) == true)
+        {
+            Refuse(session, JoinError.StillInactive, "This user is still an inactive member of the room");
+        }
+        else if (options is not null && (room is null || IsLeftoverOf(session, room)))
+        {
+            Create(session, name, options);
+        }
+        else if (room is null)
+        {
+            RefuseMissing(session);
+        }
+        else if (!room.TakesNewMembers)
+        {
+            Refuse(session, JoinError.RoomClosed, "The room is closed");
+        }
+        else if (room.IsFull)
+        {
+            Refuse(session, JoinError.RoomFull, "The room is full");
+        }
+        else
+        {
+            room.Enter(session);
+        }
+    }
+
+    public void Rejoin(RoomSession session, string name)
+    {
+        if (!rooms.TryGetValue(name, out var room))
+        {
+            RefuseMissing(session);
+        }
+        else if (!room.KeepsPlaceFor(session.UserId) || room.History.IsLost)
+        {
+            Refuse(session, JoinError.NotAMember, "The room holds no inactive member with this user id");
+        }
+        else
+        {
+            room.Enter(session);
+        }
+    }
+
+    public void Exit(RoomSession session, RoomRequest.Leave? leave, TimeSpan now)
+    {
+        if (session.Room is { } room)
+        {
+            room.Exit(session, leave, now);
+            FreeIfAbandoned(room);
+        }
+    }
+
+    public void Sweep(TimeSpan now)
+    {
+        foreach (var room in rooms.Values.ToArray())
+        {
+            room.RemoveExpired(now);
+            FreeIfAbandoned(room);
+        }
+
+        var histories = rooms.Values.Select(room => room.History);
+        while (histories.Sum(history => (long)history.Bytes) > limits.HistoryBytesInAll)
+        {
+            histories.MaxBy(history => history.Bytes)!.Forget();
+        }
+    }
+
+    // A host's private room always has the same name, so what is left of its last one must not block the next.
+    private static bool IsLeftoverOf(RoomSession session, Room room) => !room.HasActiveMember && session.Device!.Owns(room.CreatorId);
+
+    private static void RefuseMissing(RoomSession session) => Refuse(session, JoinError.NoSuchRoom, "The room does not exist");
+
+    private static void Refuse(RoomSession session, short code, string message) =>
+        session.Send(new RoomNotice.JoinFailed(JoinStep.Join, code, message));
+
+    private void Create(RoomSession session, string name, RoomOptions options)
+    {
+        rooms.Remove(name);
+        if (rooms.Count >= limits.MaxRooms)
+        {
+            session.Send(new RoomNotice.JoinFailed(JoinStep.Create, JoinError.TooManyRooms, "The server has no space for another room"));
+            return;
+        }
+
+        var room = rooms[name] = new Room(name, session.UserId, options, new RoomHistory(limits.HistoryBytesPerRoom));
+        room.Enter(session);
+    }
+
+    private void FreeIfAbandoned(Room room)
+    {
+        if (room.IsAbandoned)
+        {
+            rooms.Remove(room.Name);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Dorvane.Protocol;
+using Microsoft.AspNetCore.Http.Connections;
+
+namespace Dorvane.Server;
+
+/// <summary>Puts the room service into a web host.</summary>
+public static class RoomHosting
+{
+    public static void AddRooms(this IServiceCollection services, TimeProvider clock, RoomLimits limits)
+    {
+        services.AddSingleton(new RoomService(clock, Random.Shared, limits));
+        services.AddHostedService(provider => new Sweeper(provider.GetRequiredService<RoomService>(), clock));
+        services.AddSignalR(hub =>
+        {
+            hub.KeepAliveInterval = RoomLink.KeepAlive;
+            hub.ClientTimeoutInterval = RoomLink.Timeout;
+            hub.HandshakeTimeout = RoomLink.Timeout;
+
+            // A frame travels as Base64 inside the hub's own message.
+            hub.MaximumReceiveMessageSize = 2 * RoomLink.MaxRequestBytes;
+        });
+    }
+
+    public static void MapRooms(this IEndpointRouteBuilder routes) =>
+        routes.MapHub<RoomHub>(RoomLink.Path, connection => connection.Transports = HttpTransportType.WebSockets);
+
+    private sealed class Sweeper(RoomService service, TimeProvider clock) : BackgroundService
+    {
+        protected override async Task ExecuteAsync(CancellationToken stoppingToken)
+        {
+            using var timer = new PeriodicTimer(RoomService.SweepInterval, clock);
+            while (await timer.WaitForNextTickAsync(stoppingToken))
+            {
+                service.Sweep();
+            }
+        }
+    }
+}

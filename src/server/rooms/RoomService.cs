@@ -1,0 +1,157 @@
+using Dorvane.Protocol;
+
+namespace Dorvane.Server;
+
+/// <summary>The room service without a transport. Any thread may call it; one request is handled at a time.</summary>
+public sealed class RoomService(TimeProvider clock, Random random, RoomLimits limits)
+{
+    public static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(1);
+
+    private readonly Lock gate = new();
+    private readonly Lobby lobby = new(limits);
+    private readonly HashSet<RoomSession> sessions = [];
+    private readonly Dictionary<string, RoomSession> users = [];
+    private readonly long started = clock.GetTimestamp();
+
+    public RoomLimits Limits => limits;
+
+    public int RoomCount => lobby.RoomCount;
+
+    private TimeSpan Now => clock.GetElapsedTime(started);
+
+    public RoomSession Connect(IRoomPeer peer)
+    {
+        var session = new RoomSession(peer, limits);
+        lock (gate)
+        {
+            sessions.Add(session);
+            if (sessions.Count > limits.MaxConnections)
+            {
+                End(session, DisconnectCause.ServerFull);
+            }
+        }
+
+        return session;
+    }
+
+    /// <summary>Handles one request. One that breaks a limit ends the connection: dropping it would leave a gap nobody sees.</summary>
+    public void Receive(RoomSession session, ReadOnlySpan<byte> frame)
+    {
+        var request = frame.Length <= RoomLink.MaxRequestBytes ? RoomSerializer.DecodeRequest(frame) : null;
+        lock (gate)
+        {
+            if (!sessions.Contains(session))
+            {
+                return;
+            }
+
+            if (!session.TrySpend(Now))
+            {
+                End(session, DisconnectCause.TooManyMessages);
+            }
+            else if (request is null || !IsAllowed(session, request))
+            {
+                End(session, DisconnectCause.InvalidMessage);
+            }
+            else
+            {
+                Handle(session, request);
+            }
+        }
+    }
+
+    public void Disconnect(RoomSession session)
+    {
+        lock (gate)
+        {
+            End(session, DisconnectCause.LinkLost);
+        }
+    }
+
+    /// <summary>Frees what has expired. Due once every <see cref="SweepInterval"/>.</summary>
+    public void Sweep()
+    {
+        lock (gate)
+        {
+            lobby.Sweep(Now);
+        }
+    }
+
+    private static bool IsAllowed(RoomSession session, RoomRequest request) => RequestRules.Allow(request) && request switch
+    {
+        RoomRequest.Hello => session.Device is null,
+        _ when session.Device is null => false,
+        RoomRequest.SetPlayer player => RequestRules.Allow(session.Properties.With(player.Changes)),
+        RoomRequest.JoinLobby or RoomRequest.JoinRandom or RoomRequest.Join or RoomRequest.Rejoin => session.Room is null,
+        RoomRequest.SetRoom room => session.Room is not null && RequestRules.Allow(session.Room.Properties.With(room.Changes)),
+        _ => session.Room is not null,
+    };
+
+    private void Handle(RoomSession session, RoomRequest request)
+    {
+        switch (request)
+        {
+            case RoomRequest.Call call:
+                session.Room!.Relay(session, call);
+                break;
+            case RoomRequest.Hello hello:
+                Greet(session, hello);
+                break;
+            case RoomRequest.JoinLobby:
+                session.Send(new RoomNotice.LobbyJoined(lobby.List()));
+                break;
+            case RoomRequest.SetPlayer player:
+                (session.Nickname, session.Properties) = (player.Nickname, session.Properties.With(player.Changes));
+                session.Room?.ChangePlayer(session, player.Changes);
+                break;
+            case RoomRequest.JoinRandom wish:
+                lobby.JoinRandom(session, wish);
+                break;
+            case RoomRequest.Join join:
+                lobby.Join(session, join.Name, join.CreateWith);
+                break;
+            case RoomRequest.Rejoin rejoin:
+                lobby.Rejoin(session, rejoin.Name);
+                break;
+            case RoomRequest.Leave leave:
+                lobby.Exit(session, leave, Now);
+                session.Send(new RoomNotice.Left());
+                break;
+            case RoomRequest.SetRoom room:
+                session.Room!.ChangeProperties(room.Changes);
+                break;
+            case RoomRequest.SetOpen open:
+                session.Room!.SetOpen(session, open.IsOpen);
+                break;
+            case RoomRequest.HandOver handOver:
+                session.Room!.HandOver(session, handOver.Member);
+                break;
+        }
+    }
+
+    private void Greet(RoomSession session, RoomRequest.Hello hello)
+    {
+        session.Device = new DeviceKey(hello.DeviceSecret);
+        session.UserId = session.Device.Owns(hello.UserId) ? hello.UserId : session.Device.IssueUserId(random);
+
+        // A device that is back before its old link has timed out need not wait for that.
+        if (users.TryGetValue(session.UserId, out var previous))
+        {
+            End(previous, DisconnectCause.Replaced);
+        }
+
+        users[session.UserId] = session;
+        session.Send(new RoomNotice.Welcome(session.UserId));
+    }
+
+    private void End(RoomSession session, DisconnectCause cause)
+    {
+        if (sessions.Remove(session))
+        {
+            users.Remove(session.UserId);
+            lobby.Exit(session, leave: null, Now);
+            session.Send(new RoomNotice.Disconnected(cause));
+            session.Peer.Close();
+        }
+    }
+}

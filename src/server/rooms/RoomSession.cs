@@ -1,0 +1,50 @@
+using Dorvane.Protocol;
+
+namespace Dorvane.Server;
+
+/// <summary>The way back to one device. It is used under the service's lock, so it must not block or call the service.</summary>
+public interface IRoomPeer
+{
+    void Send(byte[] frame);
+
+    /// <summary>Ends the connection after what was sent.</summary>
+    void Close();
+}
+
+/// <summary>One connection to the room service.</summary>
+public sealed class RoomSession
+{
+    private readonly RoomLimits limits;
+    private double allowance;
+    private TimeSpan lastRequest;
+
+    internal RoomSession(IRoomPeer peer, RoomLimits limits)
+    {
+        Peer = peer;
+        this.limits = limits;
+        allowance = limits.RequestBurst;
+    }
+
+    internal IRoomPeer Peer { get; }
+
+    /// <summary>Null until the device has said hello.</summary>
+    internal DeviceKey? Device { get; set; }
+
+    internal string UserId { get; set; } = "";
+
+    internal string Nickname { get; set; } = "";
+
+    internal PropertyTable Properties { get; set; } = [];
+
+    internal Room? Room { get; set; }
+
+    internal void Send(RoomNotice notice) => Peer.Send(RoomSerializer.Encode(notice));
+
+    /// <summary>Counts one request; false when the device is over its rate.</summary>
+    internal bool TrySpend(TimeSpan now)
+    {
+        allowance = Math.Min(limits.RequestBurst, allowance + (now - lastRequest).TotalSeconds * limits.RequestsPerSecond) - 1;
+        lastRequest = now;
+        return allowance >= 0;
+    }
+}

@@ -1,0 +1,91 @@
+using Dorvane.Desktop;
+using Dorvane.Multiplayer;
+using Dorvane.Protocol;
+using Dorvane.Server;
+
+namespace Dorvane.Tests;
+
+public sealed class SignalRTransportTests : IAsyncLifetime
+{
+    private readonly TempFolder[] folders = [new(), new()];
+    private readonly List<RoomUser> users = [];
+    private DorvaneServer? server;
+    private Uri address = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = await DorvaneServer.StartAsync(new ServerOptions { Urls = "http://127.0.0.1:0", Quiet = true });
+        address = server.Address;
+    }
+
+    public async Task DisposeAsync()
+    {
+        users.ForEach(user => user.Client.Disconnect());
+        await StopServer();
+        Array.ForEach(folders, folder => folder.Dispose());
+    }
+
+    [Fact]
+    public async Task Calls_made_just_before_a_quit_arrive_and_the_restarted_game_rejoins()
+    {
+        var (host, guest) = (await Enter(folders[0]), await Enter(folders[1]));
+        var moves = Enumerable.Range(0, 100).Select(index => $"{index} नमस्ते").Append(new string('x', 16_000)).ToList();
+        moves.ForEach(move => host.Client.Call("Move", [move]));
+        host.Client.Disconnect();
+        await Until(() => guest.Client.IsMasterClient);
+
+        var back = await Connect(folders[0], host.Client.UserId);
+        back.Client.RejoinRoom(RoomWorld.RoomName);
+        await Until(() => back.Client.InRoom && guest.Seen.Contains("1 entered"));
+
+        Assert.Equal([.. moves.Select(move => $"1* Move({move})"), "1 left", "2 is master", "1 entered"], guest.Seen);
+        Assert.Equal(moves, back.History.OfType<RemoteCall>().Select(call => call.Arguments[0]));
+        Assert.NotEqual(host.Client.UserId, (await Connect(folders[1], host.Client.UserId)).Client.UserId);
+    }
+
+    [Fact]
+    public async Task A_refusal_a_stopped_server_and_a_missing_one_are_all_reported()
+    {
+        var (host, rude) = (await Enter(folders[0]), await Enter(folders[1]));
+        rude.Transport.Send(new RoomRequest.JoinLobby());
+        await Until(() => !rude.Client.IsConnected);
+        Assert.Equal(DisconnectCause.InvalidMessage, rude.Cause);
+
+        await StopServer();
+        await Until(() => !host.Client.IsConnected);
+        rude.Client.Connect();
+        await Until(() => rude.Client.State == ClientState.Disconnected);
+
+        Assert.Equal((DisconnectCause.LinkLost, DisconnectCause.LinkLost), (host.Cause, rude.Cause));
+    }
+
+    private async Task StopServer() => await (Interlocked.Exchange(ref server, null)?.DisposeAsync() ?? ValueTask.CompletedTask);
+
+    private async Task<RoomUser> Connect(TempFolder folder, string userId = "")
+    {
+        var user = new RoomUser(new SignalRTransport(address, folder.Open()));
+        users.Add(user);
+        user.Client.Connect(userId);
+        await Until(() => user.Client.IsConnectedAndReady);
+        return user;
+    }
+
+    private async Task<RoomUser> Enter(TempFolder folder)
+    {
+        var user = await Connect(folder);
+        user.Client.JoinOrCreateRoom(RoomWorld.RoomName, RoomWorld.Options());
+        await Until(() => user.Client.InRoom);
+        return user;
+    }
+
+    /// <summary>Polls as the game's loop would. The limit only keeps a broken run from hanging.</summary>
+    private async Task Until(Func<bool> condition)
+    {
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        while (!condition())
+        {
+            await Task.Delay(1, limit.Token);
+            users.ForEach(user => user.Client.Poll());
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using System.Text;
+using Dorvane.Protocol;
+using Dorvane.Server;
+
+namespace Dorvane.Tests;
+
+public class RoomSafetyTests
+{
+    private readonly RoomWorld world = new();
+
+    [Fact]
+    public void A_user_id_seen_in_the_room_is_useless_on_another_device()
+    {
+        var table = world.Table(2);
+        var seen = table[1].Client.Room!.Members[0].UserId;
+
+        var thief = world.Connect(userId: seen);
+        Assert.True(table[0].Client.IsMasterClient);
+        table[0].Link.Kill();
+
+        Assert.NotEqual(seen, thief.Client.UserId);
+        Assert.Equal(JoinError.NotAMember, world.Rejoin(thief).Refusal);
+    }
+
+    [Fact]
+    public void Only_members_send_to_a_room()
+    {
+        var table = world.Table(2);
+        table[1].Client.LeaveRoom();
+        table[1].Link.Send(new RoomRequest.Call("Move", [], Echo: false));
+        world.Run();
+
+        Assert.Equal(["2 left"], table[0].Seen);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"$type":"welcome","UserId":"x"}""")]
+    [InlineData("""{"$type":"call","Name":"Move","Echo":false}""")]
+    [InlineData("""{"$type":"call","Name":null,"Arguments":[],"Echo":false}""")]
+    [InlineData("""{"$type":"call","Name":"Move","Arguments":[null],"Echo":false}""")]
+    [InlineData("""{"$type":"call","Name":"\ud800","Arguments":[],"Echo":false}""")]
+    [InlineData("""{"$type":"call","Name":"Move","Arguments":["LONG"],"Echo":false}""")]
+    [InlineData("""{"$type":"room","Changes":{"BET":null}}""")]
+    [InlineData("""{"$type":"join","Name":"a second room"}""")]
+    [InlineData("""{"$type":"hello","DeviceSecret":"0123456789012345678901234567890123456789","UserId":""}""")]
+    public void A_bad_request_ends_only_its_senders_connection(string request)
+    {
+        var table = world.Table(2);
+        table[1].Link.SendFrame(Encoding.UTF8.GetBytes(request.Replace("LONG", new string('x', RoomLink.MaxRequestBytes))));
+        world.Run();
+
+        Assert.Equal(DisconnectCause.InvalidMessage, table[1].Cause);
+        Assert.Equal(["2 left"], table[0].Seen);
+    }
+
+    [Fact]
+    public void Steady_traffic_passes_while_a_flood_and_ever_more_properties_are_cut_off()
+    {
+        var table = world.Table(3);
+        for (var index = 0; index < 400; index++)
+        {
+            table[0].Client.Call("Steady", []);
+            table[2].Client.SetPlayer("", new() { [$"key {index}"] = index });
+            world.Run(0.05);
+        }
+
+        for (var index = 0; index < 400; index++)
+        {
+            table[1].Client.Call("Flood", []);
+        }
+
+        world.Run();
+        Assert.Equal([null, DisconnectCause.TooManyMessages, DisconnectCause.InvalidMessage], table.Select(user => user.Cause));
+    }
+
+    [Theory]
+    [InlineData(2000, 1_000_000)]
+    [InlineData(1_000_000, 2000)]
+    public void A_room_that_outgrows_its_history_plays_on_but_takes_nobody_back(int perRoom, int inAll)
+    {
+        var small = new RoomWorld(limits: new RoomLimits { HistoryBytesPerRoom = perRoom, HistoryBytesInAll = inAll });
+        var table = small.Table(3);
+        table[0].Client.Call("Long", [new string('x', 2000)]);
+        small.Run(2);
+
+        Assert.Equal(JoinError.NotAMember, small.Rejoin(small.Restart(table[2])).Refusal);
+        table[0].Client.Call("Move", []);
+        small.Run();
+        Assert.Equal("1* Move()", table[1].Seen[^1]);
+    }
+
+    [Fact]
+    public void A_full_server_refuses_further_rooms_and_connections()
+    {
+        var small = new RoomWorld(limits: new RoomLimits { MaxRooms = 1, MaxConnections = 2 });
+        small.Enter("one");
+
+        Assert.Equal(JoinError.TooManyRooms, small.Enter("two").Refusal);
+        Assert.Equal(DisconnectCause.ServerFull, small.Connect().Cause);
+    }
+
+    [Fact]
+    public async Task A_reader_that_falls_too_far_behind_is_cut_off_without_a_gap()
+    {
+        var aborts = 0;
+        var outbox = new Outbox(maxBytes: 10, () => aborts++);
+        await using var reader = outbox.ReadAllAsync().GetAsyncEnumerator();
+        outbox.Send(new byte[8]);
+        await reader.MoveNextAsync();
+
+        Array.ForEach([7, 6, 1], size => outbox.Send(new byte[size]));
+
+        Assert.True(await reader.MoveNextAsync());
+        Assert.Equal((7, 1), (reader.Current.Length, aborts));
+        Assert.False(await reader.MoveNextAsync());
+    }
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Dorvane.Dev;
+
+/// <summary>
+/// Fills a real server with four-seat rooms, each of which carries two 1 KB calls a second from its members in turn,
+/// and times every call from when it is sent to when each of the three other members has decoded it.
+/// </summary>
+public static class RelayBench
+{
+    private const int Rooms = 1000;
+    private const int Seats = 4;
+    private const int CallsPerSecond = 2;
+    private const int CallsPerRoom = 12 * CallsPerSecond;
+
+    // Left out of the delay, though not out of the losses: both processes are still compiling their hot paths.
+    private const int WarmUpCalls = 4 * CallsPerSecond;
+
+    /// <summary>The figures by name.</summary>
+    public static async Task<(string Name, double Value)[]> RunAsync()
+    {
+        using var server = new ServerProcess();
+        var rooms = new RelayMember[Rooms][];
+        await Parallel.ForAsync(0, Rooms, new ParallelOptions { MaxDegreeOfParallelism = 32 }, async (room, _) =>
+        {
+            rooms[room] = [.. Enumerable.Range(0, Seats).Select(_ => new RelayMember(server.Address, $"room {room}", Seats))];
+            await Task.WhenAll(rooms[room].Select(member => member.Joined));
+        }).WaitAsync(TimeSpan.FromSeconds(30));
+
+        // Otherwise the garbage from making thousands of connections in one process is collected in the middle of the run.
+        GC.Collect();
+        GC.Collect();
+        await Task.Factory.StartNew(() => SendEvenly(rooms), TaskCreationOptions.LongRunning);
+        await Task.Delay(TimeSpan.FromSeconds(1));
+
+        var received = rooms.SelectMany(room => room).SelectMany(member => member.CallsInOrder()).ToList();
+        var delays = received.Where(call => call.Index >= WarmUpCalls).Select(call => call.Delay.TotalMilliseconds).Order().ToList();
+        return
+        [
+            ("relay_p99_ms", delays.Count == 0 ? double.PositiveInfinity : delays[delays.Count * 99 / 100]),
+            ("relay_lost", Rooms * CallsPerRoom * (Seats - 1) - received.Count),
+        ];
+    }
+
+    private static void SendEvenly(RelayMember[][] rooms)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var sent = 0; sent < Rooms * CallsPerRoom; sent++)
+        {
+            while (watch.Elapsed.TotalSeconds * Rooms * CallsPerSecond < sent)
+            {
+                Thread.Sleep(1);
+            }
+
+            var (index, room) = Math.DivRem(sent, Rooms);
+            rooms[room][index % Seats].Call(index);
+        }
+    }
+}
