@@ -17,11 +17,15 @@ public class ResourceManagerTests
     }
 
     [Theory]
-    [InlineData(-1, 0)]
-    [InlineData(3, 3)]
-    [InlineData(4, 0)]
-    public void A_design_that_does_not_exist_falls_back_to_the_first(int asked, int given) =>
-        Assert.Same(resources.cards[given], resources.Design(asked));
+    [InlineData(-1, 0, 0)]
+    [InlineData(3, 3, 3)]
+    [InlineData(5, 0, 5)]
+    [InlineData(6, 0, 0)]
+    public void A_design_or_avatar_that_does_not_exist_falls_back_to_the_first(int asked, int design, int avatar)
+    {
+        Assert.Same(resources.cards[design], resources.Design(asked));
+        Assert.Same(resources.playerInfoList[avatar].PlayerProfilPic, resources.Avatar(asked));
+    }
 
     private static string Pixels(Picture card)
     {

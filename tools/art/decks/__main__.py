@@ -7,7 +7,7 @@ import diamond
 import royal
 import standard
 from card import HEIGHT, SUITS, WIDTH
-from lettering import CELL_HEIGHT, CELL_WIDTH, RANKS
+from lettering import CELL, MARGIN, RANKS
 from svg import at, document
 
 ART = Path(__file__).resolve().parents[3] / "assets" / "art"
@@ -27,8 +27,8 @@ for index, (name, design) in enumerate(DESIGNS.items()):
     write(f"{folder}/AceSetting", design.ace_setting())
     write(f"{folder}/AceOfSpades", design.ace_of_spades())
     write(f"{folder}/Pips", [at(50 + 100 * i, 50, design.pip(suit)) for i, suit in enumerate(SUITS)], 100 * len(SUITS), 100)
-    letters = [at(CELL_WIDTH * i, 0, design.letter(rank)) for i, rank in enumerate(RANKS)]
-    write(f"{folder}/Ranks", letters, CELL_WIDTH * len(RANKS), CELL_HEIGHT)
+    letters = [at(CELL * i + MARGIN, 0, design.letter(rank)) for i, rank in enumerate(RANKS)]
+    write(f"{folder}/Ranks", letters, CELL * len(RANKS), CELL)
     for suit in SUITS:
         for rank in ("Jack", "Queen", "King"):
             write(f"{folder}/{rank}Of{suit}", design.court(rank, suit))

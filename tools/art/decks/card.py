@@ -15,6 +15,9 @@ SIGNS = {
     "Diamonds": "M0-48Q16-21 38 0Q16 21 0 48Q-16 21-38 0Q-16-21 0-48Z",
 }
 
+# A line that runs just inside the spade's blade.
+SPADE_INLAY = "M0-39C12-21 38-8 38 12C38 30 15 34 7 18Q0 9-7 18C-15 34-38 30-38 12C-38-8-12-21 0-39Z"
+
 # The two figures of a court card meet along this curve, which is its own half turn.
 SEAM = "M6 124C50 112 70 126 100 140C130 154 150 168 194 156"
 

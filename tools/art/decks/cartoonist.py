@@ -5,7 +5,7 @@ from functools import partial
 import regalia
 from card import SEAM, SUITS, WHITE, above, both_ends, centred, is_red, plate, ribbon, sign, stock
 from lettering import marker as letter
-from svg import (along, around, at, beads, clipped, darker, dot, filled, inked, lighter, line, mirrored, oval, shape, spot, star, tiles, wash)
+from svg import along, around, at, beads, darker, dot, filled, inked, lighter, line, mirrored, oval, shape, spot, star, tiles, wash
 
 INK, BLACK, RED, GOLD, PINK = "#2B2545", "#38325C", "#F2415A", "#FFCB3D", "#FF8FA3"
 BLUE, TEAL, PURPLE, ORANGE = "#3F8CF0", "#1FB58F", "#8A5CE0", "#FF8A33"
@@ -14,21 +14,27 @@ PANEL = "M72 11H173Q189 11 189 27V162Q189 178 173 178H168Q150 178 150 196V247Q15
         "H32Q50 102 50 84V33Q50 11 72 11Z"
 
 PLUMP = {
-    "Clubs": "M-11-5C-31-18-22-44 0-44C22-44 31-18 11-5C28-17 45-6 45 10C45 31 18 37 5 18Q6 32 14 39Q17 44 10 44H-10Q-17 44-14 39Q-6 32-5 18"
-             "C-18 37-45 31-45 10C-45-6-28-17-11-5Z",
+    "Clubs": "M-6-6C-28-17-23-45 0-45C23-45 28-17 6-6V-1C22-14 46-7 46 12C46 33 16 39 4 16Q4 33 12 40Q15 45 9 45H-9Q-15 45-12 40"
+             "Q-4 33-4 16C-16 39-46 33-46 12C-46-7-22-14-6-1Z",
     "Hearts": "M-5 40C-20 28-44 12-44-14C-44-42-12-48 0-24C12-48 44-42 44-14C44 12 20 28 5 40Q0 44-5 40Z",
     "Spades": "M-3-43Q0-47 3-43C16-26 41-12 41 10C41 31 16 35 5 23Q7 34 14 39Q17 44 10 44H-10Q-17 44-14 39Q-7 34-5 23"
               "C-16 35-41 31-41 10C-41-12-16-26-3-43Z",
     "Diamonds": "M-6-41Q0-48 6-41L35-6Q39 0 35 6L6 41Q0 48-6 41L-35 6Q-39 0-35-6Z",
 }
-SHINE = {"Clubs": "M-12-25Q-11-33-4-35M-35 9Q-34 2-28 0", "Hearts": "M-33-13Q-33-25-23-27", "Spades": "M-29 8Q-27-3-16-12", "Diamonds": "M-21-5L-7-23"}
+SHINE = {
+    "Clubs": "M-10-27Q-9-34-3-35M-36 11Q-35 4-29 3", "Hearts": "M-33-13Q-33-25-23-27", "Spades": "M-29 8Q-27-3-16-12",
+    "Diamonds": "M-21-5L-7-23",
+}
 
 # Backdrop, coat and its trimming.
-COLOURS = {"Clubs": ("#BDF0D2", TEAL, ORANGE), "Hearts": ("#FFD3DE", RED, PURPLE), "Spades": ("#C6E4FF", BLUE, RED), "Diamonds": ("#FFEBA8", PURPLE, TEAL)}
+COLOURS = {
+    "Clubs": ("#BDF0D2", TEAL, ORANGE), "Hearts": ("#FFD3DE", RED, PURPLE), "Spades": ("#C6E4FF", BLUE, RED),
+    "Diamonds": ("#FFEBA8", PURPLE, TEAL),
+}
 
 
 def balloon(gold, colour):
-    return [line("M0 14C-3-20 4-36 2-56", width=1.4), shape("M2-60L-2-54H6Z", colour), at(2, -77, pip("Hearts"), scale=0.44)]
+    return [line("M0 14C-3-20 4-36 2-56", width=1.4), shape("M2-60L-2-54H6Z", colour), at(1, -75, pip("Hearts"), scale=0.39)]
 
 
 def lollipop(gold, colour):
@@ -63,7 +69,7 @@ def paper():
 
 def pip(suit):
     body, colour = PLUMP[suit], RED if is_red(suit) else BLACK
-    return inked("#A81838" if is_red(suit) else "#1B1730", 5,
+    return inked("#A81838" if is_red(suit) else "#1B1730", 4,
                  filled(body, darker(colour, 0.18), at(-5, -7, wash(body, colour))), line(SHINE[suit], lighter(colour, 0.75), 6))
 
 
@@ -77,16 +83,19 @@ def eyes(mood, skin, lashes):
     hooded = [wide, shape("M-7-1C-7-11 7-11 7-1Z", darker(skin, 0.12), stroke_width=1.7)]
     left, right = {"jolly": (shut, shut), "winking": (wide, shut), "sly": (hooded, hooded)}.get(mood, (wide, wide))
     brows = "M-18-13L-6-11M6-14Q12-19 18-14" if mood == "sly" else "M-18-12Q-12-17-6-14M6-14Q12-17 18-12"
-    return [at(-12, 0, left), at(12, 0, right), line(brows, width=1.6 if lashes else 2.6), lashes and mirrored(line("M18-3L22-6M19 0L23-1", width=1.6))]
+    return [at(-12, 0, left), at(12, 0, right), line(brows, width=1.6 if lashes else 2.6),
+            lashes and mirrored(line("M18-3L22-6M19 0L23-1", width=1.6))]
 
 
 def mouth(mood, lipstick=False):
     if mood == "sly":
-        return line("M-7 19Q3 23 10 15", RED if lipstick else None, 3.2 if lipstick else None)
+        lips = lipstick and wash("M-7 19Q-3 14.5 0 16.5Q4 13.5 9 16Q4 28-7 19Z", RED)
+        return [lips, line("M-7 19Q3 22 10 15", width=1.4 if lipstick else None)]
     if mood == "smiling":
         return shape("M-8 17Q-3 14.5 0 16.5Q3 14.5 8 17Q0 28-8 17Z", RED, stroke_width=1.3)
     return inked("#C4203F" if lipstick else INK, 1.8,
-                 filled("M-10 15Q0 18 10 15C9 29-9 29-10 15Z", "#7A1F3D", spot(1, 27, 6, PINK), wash("M-10 13H10V17.5Q0 21-10 17.5Z", WHITE)))
+                 filled("M-10 15Q0 18 10 15C9 29-9 29-10 15Z", "#7A1F3D", spot(1, 27, 6, PINK),
+                        wash("M-10 13H10V17.5Q0 21-10 17.5Z", WHITE)))
 
 
 def face(skin, mood, lashes=False):
@@ -108,8 +117,9 @@ def crown(suit):
 
 
 def king(suit, skin, hair, mood):
-    beard = "M-30 6C-39 12-36 22-31 24C-33 34-24 39-18 37C-15 46-5 47 0 43C5 47 15 46 18 37C24 39 33 34 31 24C36 22 39 12 30 6" if is_red(suit) \
-        else "M-30 4C-36 26-20 34-12 38L-12 34L0 49L12 34L12 38C20 34 36 26 30 4"
+    fluffy = "M-30 6C-39 12-36 22-31 24C-33 34-24 39-18 37C-15 46-5 47 0 43C5 47 15 46 18 37C24 39 33 34 31 24C36 22 39 12 30 6"
+    pointed = "M-30 4C-36 26-20 34-12 38L-12 34L0 49L12 34L12 38C20 34 36 26 30 4"
+    beard = fluffy if is_red(suit) else pointed
     return [
         mirrored(shape("M20-28C34-32 40-20 35-14C42-8 37 2 29 2Z", hair)),
         face(skin, mood),
@@ -124,7 +134,7 @@ def king(suit, skin, hair, mood):
 def queen(suit, skin, hair, mood):
     half = {
         "Clubs": [[dot(x, y, 7, hair) for x, y in ((35, 40), (36, 30), (35, 19))], shape("M0-35C34-35 40-10 34 14H0Z", hair)],
-        "Hearts": shape("M0-35C36-36 40-6 37 12C36 22 46 24 42 34C38 44 14 42 0 36Z", hair),
+        "Hearts": shape("M0-35C36-36 40-6 37 12C36 20 42 24 46 21C47 38 24 42 17 24Z", hair),
         "Spades": shape("M0-35C36-35 40-4 39 28Q24 36 0 30Z", hair),
         "Diamonds": [dot(x, y, 13, hair) for x, y in ((22, 24), (31, 9), (31, -9), (22, -24))],
     }[suit]
@@ -170,7 +180,8 @@ def costume(rank, suit):
     neck = "M66 100C76 124 128 124 138 100"
     collar = {
         "King": [line(neck, INK, 20), line(neck, WHITE, 16), along(neck, 7, oval(0, 2, 1.4, 2.6, INK, stroke="none"))],
-        "Queen": [along(neck, 8, dot(0, 0, 7, WHITE)), wash("M66 96H138C128 122 76 122 66 96Z", WHITE), along(neck, 8, spot(0, 1.5, 1.7, trimming))],
+        "Queen": [along(neck, 8, dot(0, 0, 7, WHITE)), wash("M66 96H138C128 122 76 122 66 96Z", WHITE),
+                  along(neck, 8, spot(0, 1.5, 1.7, trimming))],
         "Jack": [along("M68 96C78 114 126 114 136 96", 5, shape("M-9-4L0 16L9-4Z", GOLD), dot(0, 17, 2.8, WHITE, stroke_width=1.5))],
     }[rank]
     return [shape("M38 150C38 112 62 98 102 98C142 98 166 112 168 170H38Z", cloth), collar]
@@ -188,8 +199,8 @@ def court(rank, suit):
     return inked(INK, 2.1, filled(PANEL, backdrop, rays, both_ends(figure), sash))
 
 
-def burst(colour):
-    return centred(wash(star(14, 68, 55), colour), spot(0, 0, 48, lighter(colour, 0.5)))
+def burst(colour, scale=1):
+    return centred(wash(star(14, 68, 55), colour), spot(0, 0, 48, lighter(colour, 0.5)), scale=scale)
 
 
 def ace_setting():
@@ -197,11 +208,13 @@ def ace_setting():
 
 
 def ace_of_spades():
-    grin = [at(0, 0, eyes("smiling", BLACK, False)[:2]), mouth("laughing"), mirrored(oval(22, 12, 5, 3.4, PINK, stroke="none"))]
+    eye = [oval(0, 0, 9, 11, WHITE), spot(1, 1, 5.2, INK), spot(-0.8, -1.6, 2, WHITE)]
+    smile = [wash("M-12 15Q0 18 12 15C10 30-10 30-12 15Z", WHITE), wash("M-6 24.6Q0 19 6 24.6Q0 28-6 24.6Z", RED)]
+    grin = [at(-11, 0, eye), at(11, 0, eye), smile, mirrored(oval(26, 14, 6, 4, PINK, stroke="none"))]
     return [
-        burst("#A9D6FF"), both_ends(sparkle(160, 62, 11, GOLD), sparkle(140, 36, 6, RED), sparkle(176, 96, 5, TEAL)),
-        at(100, 144, pip("Spades"), scale=1.4),
-        inked(INK, 2, at(100, 138, grin, scale=1.15), at(104, 92, crown("Hearts"), turn=10)),
+        burst("#A9D6FF", 1.22), both_ends(sparkle(160, 62, 11, GOLD), sparkle(140, 36, 6, RED), sparkle(176, 96, 5, TEAL)),
+        at(100, 144, pip("Spades"), scale=1.3),
+        inked(INK, 2, at(100, 137, grin, scale=1.08), at(104, 95, crown("Spades"), turn=10)),
     ]
 
 

@@ -1,13 +1,15 @@
 """Diamond: everything is cut like a gem. Faceted courts stand against night-dark sunbursts on frosted stock."""
 
+import colorsys
 import math
 
 from card import WHITE, above, both_ends, centred, four_corners, is_red, plate, ribbon, stock
 from lettering import cut as letter
-from svg import around, at, clipped, darker, fade, group, lighter, line, mirrored, mix, polar, polygon, spot, star, tiles, wash
+from svg import around, at, clipped, darker, fade, lighter, line, mirrored, mix, polar, polygon, shape, spot, star, tiles, wash
 
 NIGHT, ONYX, RUBY, GOLD, ICE = "#0F1B38", "#1C2B52", "#DB1C4C", "#EDBF55", "#BFE6FA"
 SAPPHIRE, EMERALD, AMETHYST, TOPAZ = "#2F7BE0", "#14A880", "#9450D8", "#F08A2C"
+FAIR, TAN, DEEP = "#FBDCC4", "#E9B68C", "#B97C56"
 PANEL = "M60 11H179L189 21V168L179 178H160L150 188V259L140 269H21L11 259V112L21 102H40L50 92V21Z"
 SEAM = "M6 112L194 168"
 
@@ -28,10 +30,21 @@ def whole(right):
     return half + [(-x, y) for x, y in reversed(half) if x]
 
 
+def deeper(colour, amount):
+    """Shade that gains colour as it darkens. Plain grey would make the stones look dull."""
+    hue, saturation, value = colorsys.rgb_to_hsv(*(channel / 255 for channel in bytes.fromhex(colour[1:])))
+    if saturation < 0.1:
+        hue = 0.6
+    elif hue < 0.17:
+        hue -= amount * 0.05
+    channels = colorsys.hsv_to_rgb(hue % 1, min(1, saturation + amount * 0.7), value * (1 - amount * 0.6))
+    return "#" + bytes(round(channel * 255) for channel in channels).hex().upper()
+
+
 def lit(colour, start, end, depth):
     """The colour of the facet along an edge of a clockwise outline, with the light at the top left."""
     facing = math.cos(math.atan2(start[0] - end[0], end[1] - start[1]) + math.radians(125))
-    return lighter(colour, facing * depth) if facing > 0 else darker(colour, -facing * depth)
+    return lighter(colour, facing * depth) if facing > 0 else deeper(colour, -facing * depth)
 
 
 def gem(outline, colour, table=0.5, depth=0.4, centre=None):
@@ -59,7 +72,8 @@ def pip(suit, depth=0.3):
     colour = RUBY if is_red(suit) else ONYX
     foot = gem(whole("0,0 5,28 17,47"), colour, 0, depth / 2)
     if suit == "Clubs":
-        leaves = [at(x, y, gem([polar(22, 22.5 + 45 * i) for i in range(8)], colour, 0.55, depth)) for x, y in ((0, -27), (-27, 11), (27, 11))]
+        leaves = [at(x, y, gem([polar(22, 22.5 + 45 * i) for i in range(8)], colour, 0.55, depth))
+                  for x, y in ((0, -27), (-27, 11), (27, 11))]
         return [foot, flat("0,-14 14,10 -14,10", colour), leaves]
     if suit == "Spades":
         return [foot, gem(whole("0,-48 38,-4 42,16 30,31 15,31 0,18"), colour, 0.5, depth, (0, 2))]
@@ -77,17 +91,20 @@ def paper():
     ]
 
 
-def face(skin, iris, lips, slender):
+def face(skin, eye_shadow, lips, slender):
+    iris = "#4A7FB5" if skin == FAIR else "#6B4226"
     shade = mix(skin, "#7A3B4A", 0.2)
     jaw = "17,10 10,22 3,27" if slender else "18,13 11,24 5,28"
+    lash = "18,-3.6" if slender else "15.8,-1.6"
     eye = [
         flat("3.5,-0.5 7,-3.6 12,-3.6 15.5,-1.5 12,1.4 7,1.4", WHITE), spot(9.3, -1.2, 2.6, iris), spot(9.3, -1.2, 1.3, NIGHT),
-        slender and flat("3.5,-1.5 7,-6.5 13,-7 17.5,-4 12,-3.6 7,-3.6", iris, 0.55),
-        flat("3,0 6.7,-4.4 12.3,-4.4 18,-3.4 15.5,-1 12,-2.9 7.2,-2.9", NIGHT),
+        slender and flat("3.5,-1.5 7,-6.5 13,-7 17.5,-4 12,-3.6 7,-3.6", eye_shadow, 0.55),
+        flat(f"3,0 6.7,-4.4 12.3,-4.4 {lash} 15.5,-1 12,-2.9 7.2,-2.9", NIGHT),
         flat("3,-8 12,-11 17,-8 12,-9.6" if slender else "2.5,-6.5 3,-9.5 12,-11 17.5,-7.5 12,-8.4", "#33223A"),
     ]
     return [
-        flat("-7,18 7,18 8,33 20,38 0,56 -20,38 -8,33", skin), flat("-7,18 7,18 8,36 -7,29", shade),
+        flat("-7,18 7,18 8,33 17,35 0,54 -17,35 -8,33" if slender else "-7,18 7,18 8,33 0,40 -8,33", skin),
+        flat("-7,18 7,18 8,36 -7,29", shade),
         wash(polygon(whole(f"16,-22 19,-6 {jaw}")), skin),
         flat(f"0,-22 16,-22 19,-6 {jaw} 0,27", shade, 0.45),
         mirrored(flat("18.4,3 8,9 10,22 17,11", shade, 0.55), eye),
@@ -115,7 +132,8 @@ def queen(suit, skin, hair):
     return [
         gem(whole(fall), hair, 0.6, 0.25), face(skin, robe, RUBY, True),
         flat("0,-28 -18,-24 -22,4 -15,-11 0,-19", lighter(hair, 0.15)), flat("0,-28 18,-24 22,4 15,-11 0,-19", darker(hair, 0.12)),
-        [shard(turn / 4, -19 + abs(turn) / 30, 4.6, 35 - abs(turn) / 5, GOLD if turn % 36 else ICE, turn) for turn in (-54, 54, -36, 36, -18, 18, 0)],
+        [shard(turn / 4, -19 + abs(turn) / 30, 4.6, 35 - abs(turn) / 5, GOLD if turn % 36 else ICE, turn)
+         for turn in (-54, 54, -36, 36, -18, 18, 0)],
         line("M-21-15L0-23L21-15", GOLD, 3.4), stone(0, -21, 5.4, jewel, 6),
         mirrored(shard(20, 23, 3, 15, ICE)), line("M-9 32L0 40L9 32", GOLD, 2), stone(0, 42, 4.4, jewel, 6),
     ]
@@ -134,11 +152,12 @@ def jack(suit, skin, hair):
 
 
 def rod(top):
-    return [flat(f"-2,24 -2,{top} 2,{top} 2,24", GOLD), flat(f"0,24 0,{top} 2,{top} 2,24", darker(GOLD))]
+    return [flat(f"-2,24 -2,{top} 2,{top} 2,24", GOLD), flat(f"0,24 0,{top} 2,{top} 2,24", deeper(GOLD, 0.4))]
 
 
 def blade(jewel):
-    return [rod(-16), gem(whole("0,-106 7,-92 5,-18"), ICE, 0, 0.5), gem(whole("0,-22 17,-24 11,-13 0,-11"), GOLD, 0), stone(0, -17, 4.4, jewel)]
+    return [rod(-16), gem(whole("0,-106 7,-92 5,-18"), ICE, 0, 0.5), gem(whole("0,-22 17,-24 11,-13 0,-11"), GOLD, 0),
+            stone(0, -17, 4.4, jewel)]
 
 
 def sceptre(jewel):
@@ -147,11 +166,13 @@ def sceptre(jewel):
 
 def bloom(jewel):
     petals = [shard(0, 0, 6, 19, lighter(jewel, 0.25), 60 * i) for i in range(6)]
-    return [rod(-60), shard(0, -22, 4.5, 23, EMERALD, 40), shard(0, -32, 4.5, 21, EMERALD, -40), at(0, -72, petals), stone(0, -72, 5.5, GOLD)]
+    return [rod(-60), shard(0, -22, 4.5, 23, EMERALD, 40), shard(0, -32, 4.5, 21, EMERALD, -40), at(0, -72, petals),
+            stone(0, -72, 5.5, GOLD)]
 
 
 def brilliant(jewel):
-    return [rod(-58), at(0, -72, gem(whole("9,-11 16,-3 0,17"), ICE, 0.4, 0.55)), stone(0, -52, 4, jewel), at(8, -92, wash(star(4, 8, 1.6), WHITE))]
+    return [rod(-58), at(0, -72, gem(whole("9,-11 16,-3 0,17"), ICE, 0.4, 0.55)), stone(0, -52, 4, jewel),
+            at(8, -92, wash(star(4, 8, 1.6), WHITE))]
 
 
 def lance(jewel):
@@ -162,8 +183,6 @@ def halberd(jewel):
     return [gem(points("0,-78 13,-92 19,-74 13,-56 0,-70"), ICE, 0.3), shard(0, -74, 4, 16, ICE, -90), rod(-88), shard(0, -84, 4, 22, GOLD),
             stone(0, -74, 4.4, jewel)]
 
-
-FAIR, TAN, DEEP = "#FBDCC4", "#E9B68C", "#B97C56"
 
 # Skin, hair and what is held.
 CAST = {
@@ -180,7 +199,8 @@ def robe(rank, suit):
     _, cloth, jewel = COLOURS[suit]
     weave = tiles(14, 22, cloth, flat("7,0 7,22 0,11", lighter(cloth, 0.22)), flat("7,0 14,11 7,22", darker(cloth, 0.3)))
     shoulder = {
-        "King": [gem(points("14,92 44,98 34,122 0,160 0,136"), "#EAF2FB", 0.4, 0.25), [shard(x, y, 2, 8, NIGHT) for x, y in ((33, 112), (22, 127))]],
+        "King": [gem(points("14,92 44,98 34,122 0,160 0,136"), "#EAF2FB", 0.4, 0.25),
+                 [shard(x, y, 2, 8, NIGHT) for x, y in ((33, 112), (22, 127))]],
         "Queen": [shard(14, 120, 6, length, colour, turn) for length, colour, turn in ((42, ICE, 68), (46, WHITE, 52), (46, ICE, 36))],
         "Jack": [gem(points("34,106 56,110 64,126 42,124"), GOLD, 0.5), gem(points("20,98 44,98 52,113 28,116"), GOLD, 0.5)],
     }[rank]
@@ -192,7 +212,8 @@ def court(rank, suit):
     skin, hair, held = CAST[rank, suit]
     backdrop, cloth, jewel = COLOURS[suit]
     head = {"King": king, "Queen": queen, "Jack": jack}[rank](suit, skin, hair)
-    hand = [gem(points("-4,12 11,8 24,50 -8,50"), cloth, 0.3), gem(points("-8,-6 3,-9 10,-2 10,10 -2,13 -8,7"), skin, 0.6, 0.2),
+    hand = [gem(points("-4,12 11,8 24,50 -8,50"), deeper(cloth, 0.45), 0.3, 0.15),
+            gem(points("-8,-6 3,-9 10,-2 10,10 -2,13 -8,7"), skin, 0.6, 0.2),
             line("M-8-2H1M-8 2H1M-8 6H0", darker(skin, 0.35), 0.7), gem(points("-5,11 12,7 14,13 -5,17"), GOLD, 0.6)]
     halo = at(103, 64, around(20, wash("M0 0L-11-150H11Z", mix(backdrop, cloth, 0.22))),
               line(polygon(polar(45, 22.5 + 45 * i) for i in range(8)), GOLD, 0.9))
@@ -208,18 +229,20 @@ def ace_setting():
 
 
 def ace_of_spades():
-    rays = [shard(*polar(40, turn), 5, 46 if turn % 45 == 0 else 32, GOLD if turn % 45 == 0 else "#8FCDF2", turn) for turn in range(0, 360, 15)]
-    return [centred(rays, scale=0.92), at(100, 136, pip("Spades", 0.36), line(polygon(whole("0,-23 19,-1 21,9 15,16.5 7.5,16.5 0,10")), GOLD, 1.2),
-                                          stone(0, -1, 8, ICE), scale=1.32),
+    rays = [shard(*polar(40, turn), 5, 46 if turn % 45 == 0 else 32, GOLD if turn % 45 == 0 else "#8FCDF2", turn)
+            for turn in range(0, 360, 15)]
+    inlay = [shard(0, 8, 5, 32, GOLD), mirrored(shard(0, 6, 4, 24, GOLD, 52), shard(0, 4, 3.4, 22, GOLD, 108)), stone(0, 4, 8, ICE)]
+    return [centred(rays, scale=0.92), at(100, 136, pip("Spades", 0.36), inlay, scale=1.32),
             both_ends(stone(100, 42, 7, SAPPHIRE))]
 
 
 def back():
     deep = "#173A80"
-    quilt = tiles(22, 32, deep, gem(whole("0,0 11,16 0,32"), deep, 0, 0.2), at(22, 0, gem(whole("0,0 11,16 0,32"), deep, 0, 0.2)),
-                  line("M0 0L22 32M22 0L0 32", "#4F8AD8", 0.7))
+    facets = gem(whole("0,-16 11,0 0,16"), deep, 0, 0.16)
+    quilt = tiles(22, 32, "#102A62", at(11, 16, facets), line("M0 16L11 0L22 16L11 32Z", "#4F8AD8", 0.7))
     rim = "M26 15H174L185 26V254L174 265H26L15 254V26Z"
-    heart = [group(wash("M0-88L66 0L0 88L-66 0Z", NIGHT), stroke=GOLD), line("M0-88L66 0L0 88L-66 0Z", GOLD, 2.4),
+    heart = [shape("M0-88L66 0L0 88L-66 0Z", NIGHT, stroke=GOLD, stroke_width=2.4),
              around(24, line("M0-36V-46", GOLD, 1)), gem(whole("0,-62 22,-34 42,0 22,34 0,62"), "#7CC8F5", 0.5, 0.6),
              gem(whole("0,-31 21,0 0,31"), ICE, 0, 0.45), at(-14, -24, wash(star(4, 15, 2.2), WHITE))]
-    return [paper(), plate(8, NIGHT), wash(rim, quilt), line(rim, GOLD, 1.8), four_corners(shard(22, 22, 6, 28, GOLD, 135)), centred(heart)]
+    return [stock("#F4F9FE", "#7F9DBD"), plate(8, NIGHT), clipped(rim, at(1, 12, wash("M0 0H200V260H0Z", quilt))), line(rim, GOLD, 1.8),
+            four_corners(shard(22, 22, 6, 28, GOLD, 135)), centred(heart)]

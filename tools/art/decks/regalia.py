@@ -106,7 +106,8 @@ def fan(gold, jewel):
         oval(0, -27, 4.2, 5.6, gold, stroke="none"),
         spot(0, -26, 2.6, "#1B3F94"),
     ]
-    return [staff(-44, gold), [at(0, -44, feather, turn=turn) for turn in (-26, 26)], at(0, -44, feather, scale=1.15), dot(0, -45, 5, jewel)]
+    return [staff(-44, gold), [at(0, -44, feather, turn=turn) for turn in (-26, 26)], at(0, -44, feather, scale=1.15),
+            dot(0, -45, 5, jewel)]
 
 
 def plume(gold, jewel):

@@ -11,7 +11,7 @@ internal sealed class CardFaces(AssetLoader assets, CardDesign design)
     private static readonly string[] Courts = ["Jack", "Queen", "King"];
     private static readonly Vector2 CardSize = new(200, 280);
     private static readonly Vector2 Centre = CardSize / 2;
-    private static readonly Vector2 LetterSize = new(44, 52);
+    private static readonly Vector2 LetterSize = new(52);
 
     // The index stays within the left 50 units, since a fanned hand shows no more than 60 of each card.
     private static readonly Vector2 IndexLetter = new(27, 35);

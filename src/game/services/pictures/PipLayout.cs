@@ -3,7 +3,7 @@ namespace Dorvane.Services;
 /// <summary>Where the pips of a number card stand, from the card's centre, y down.</summary>
 internal static class PipLayout
 {
-    private const float Column = 33;
+    private const float Column = 31;
     private const float OuterRow = 87;
 
     public static Vector2[] Of(int count) => count switch
@@ -24,8 +24,9 @@ internal static class PipLayout
     public static float PipSize(int count) => count switch
     {
         <= 3 => 56,
-        <= 8 => 44,
-        _ => 41,
+        <= 6 => 44,
+        <= 8 => 42,
+        _ => 39,
     };
 
     private static IEnumerable<Vector2> Middle(params float[] rows) => rows.Select(row => new Vector2(0, row * OuterRow));
