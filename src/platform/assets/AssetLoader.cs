@@ -20,6 +20,15 @@ public sealed class AssetLoader(string folder)
     /// <summary>The picture at <paramref name="path"/> that has no file of its own and is put together on first use.</summary>
     public Picture Composed(string path, Func<string, Picture> compose) => pictures.GetOrAdd(path, compose);
 
+    /// <summary>The resource path of every picture file under <paramref name="subfolder"/>, in order.</summary>
+    public IEnumerable<string> PicturePaths(string subfolder = "")
+    {
+        var art = Path.Combine(folder, "art");
+        return Directory.EnumerateFiles(Path.Combine(art, subfolder), "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace(Path.DirectorySeparatorChar, '/'))
+            .Order(StringComparer.Ordinal);
+    }
+
     public SoundClip Sound(string path) =>
         sounds.GetOrAdd(path, static (path, self) => new SoundClip(path, self.Find("sounds", path + ".ogg")), this);
 

@@ -1,16 +1,20 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Dorvane.Platform;
 
 /// <summary>A cheap handle to something drawable. Nothing is decoded until it is measured or drawn.</summary>
-public abstract class Picture(string name)
+public abstract class Picture(string name) : IDrawable
 {
+    private Picture? round;
+
     /// <summary>The resource path, or another name that tells a reader what this is.</summary>
     public string Name { get; } = name;
 
     /// <summary>The natural size, which fixes the proportions.</summary>
     public abstract Vector2 Size { get; }
+
+    /// <summary>The middle of this picture cut to a disc, for portraits of any shape.</summary>
+    public Picture Round => round ??= new RoundPicture(this);
 
     /// <summary>Draws the picture stretched over <paramref name="area"/>.</summary>
     public void Draw(SKCanvas canvas, SKRect area)

@@ -1,5 +1,3 @@
-using Dorvane.Protocol;
-
 namespace Dorvane.Server;
 
 /// <summary>A running server, in a process of its own or inside a game.</summary>
@@ -18,7 +16,7 @@ public sealed class DorvaneServer : IAsyncDisposable
         var app = CreateBuilder(options).Build();
         try
         {
-            app.MapGet(ServerAddress.HealthPath, context => context.Response.WriteAsync("ok"));
+            app.MapWebServices();
             app.MapRooms();
 
             await app.StartAsync();
@@ -42,6 +40,7 @@ public sealed class DorvaneServer : IAsyncDisposable
         // The empty builder starts fastest, and takes no settings from the hosting game's folder or environment.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.Services.AddWebServices(options);
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton(options.Time);
         builder.Services.AddRooms(options.Time, new RoomLimits());
@@ -50,7 +49,7 @@ public sealed class DorvaneServer : IAsyncDisposable
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
         if (!options.Quiet)
         {
-            // Request lines are logged below Warning, and their queries can hold tokens. A failed start is the caller's to report.
+            // Request lines, which can hold secrets, are logged below Warning. A failed start is the caller's to report.
             builder.Logging.AddSimpleConsole(console => console.SingleLine = true)
                 .SetMinimumLevel(LogLevel.Warning)
                 .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);

@@ -60,8 +60,8 @@ public static class ServerCommand
     }
 
     // Left to itself, the web server takes a mistyped port for a host name and listens on every interface.
-    private static string CheckUrls(string urls) =>
-        urls.Split(';').All(url => Uri.TryCreate(url.Replace("*", "0.0.0.0"), UriKind.Absolute, out var address) && address.Scheme == "http")
+    private static string CheckUrls(string urls) => urls.Split(';')
+        .All(url => Uri.TryCreate(url.Replace("*", "0.0.0.0"), UriKind.Absolute, out var address) && address.Scheme == "http")
             ? urls
             : throw new FormatException($"'{urls}' is not an address like {ServerAddress.Default}");
 }

@@ -20,5 +20,8 @@ public sealed record ServerOptions
     /// <summary>Logs nothing, for a server inside another program.</summary>
     public bool Quiet { get; init; }
 
+    /// <summary>Rounds of hashing for a new passphrase. Only tests have reason to lower it.</summary>
+    public int PassphraseCost { get; init; } = WebServices.DefaultPassphraseCost;
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 }

@@ -16,6 +16,9 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     public Color Towards(Color other, float amount) =>
         new(Mix(R, other.R, amount), Mix(G, other.G, amount), Mix(B, other.B, amount), Mix(A, other.A, amount));
 
+    public Color Times(Color other) =>
+        new((byte)(R * other.R / 255), (byte)(G * other.G / 255), (byte)(B * other.B / 255), (byte)(A * other.A / 255));
+
     internal SKColor ToSkia() => new(R, G, B, A);
 
     private static byte Mix(byte from, byte to, float amount) => (byte)MathF.Round(float.Lerp(from, to, amount));

@@ -1,0 +1,31 @@
+namespace Dorvane.Platform;
+
+/// <summary>Seconds since the start, counted in steps: game time, which can stand still, and real time, which cannot.</summary>
+public sealed class Clock
+{
+    public const int StepsPerSecond = 60;
+    public const float StepSeconds = 1f / StepsPerSecond;
+
+    public double Now { get; private set; }
+
+    public double RealNow { get; private set; }
+
+    /// <summary>The game time that this step took.</summary>
+    public float Delta { get; private set; }
+
+    /// <summary>0 pauses game time. Every scene starts at 1.</summary>
+    public float TimeScale { get; set; } = 1;
+
+    /// <summary>Game time stands still in the background unless the scene sets this.</summary>
+    public bool RunsInBackground { get; set; }
+
+    internal void Advance(bool inBackground)
+    {
+        var scale = inBackground && !RunsInBackground ? 0 : TimeScale;
+        Delta = scale * StepSeconds;
+        Now += (double)scale / StepsPerSecond;
+        RealNow += 1.0 / StepsPerSecond;
+    }
+
+    internal void Reset() => (TimeScale, RunsInBackground) = (1, false);
+}

@@ -1,0 +1,58 @@
+namespace Dorvane.Platform;
+
+/// <summary>Resumes calls in the order they are due, and in the order they were made when due together.</summary>
+internal sealed class Scheduler(Clock clock)
+{
+    // Absorbs rounding, so that 0.1 s is six steps and not seven.
+    private const double Slack = 1e-5;
+
+    // Longer than the slack: nothing runs in the step that scheduled it.
+    private const double ShortestWait = 1e-4;
+
+    private readonly PriorityQueue<ScheduledCall, (double Due, long Order)> inGameTime = new();
+    private readonly PriorityQueue<ScheduledCall, (double Due, long Order)> inRealTime = new();
+    private long order;
+
+    public void Add(ScheduledCall call) => Add(call, call.Awaited.IsRealTime ? clock.RealNow : clock.Now);
+
+    public void Step()
+    {
+        RunDue(inGameTime, clock.Now);
+        RunDue(inRealTime, clock.RealNow);
+    }
+
+    /// <summary>Lets go of cancelled calls that are not yet due, which would keep a whole old scene alive.</summary>
+    public void ForgetEnded()
+    {
+        foreach (var queue in new[] { inGameTime, inRealTime })
+        {
+            var pending = queue.UnorderedItems.Where(entry => entry.Element.IsPending).ToList();
+            queue.Clear();
+            queue.EnqueueRange(pending);
+        }
+    }
+
+    private void Add(ScheduledCall call, double from) =>
+        (call.Awaited.IsRealTime ? inRealTime : inGameTime).Enqueue(call, (from + Math.Max(call.Awaited.Duration, ShortestWait), order++));
+
+    private void RunDue(PriorityQueue<ScheduledCall, (double Due, long Order)> queue, double now)
+    {
+        while (queue.TryPeek(out var call, out var key) && key.Due <= now + Slack)
+        {
+            queue.Dequeue();
+            if (!call.Resume())
+            {
+                continue;
+            }
+
+            if (call.KeepsRhythm)
+            {
+                Add(call, key.Due);
+            }
+            else
+            {
+                Add(call);
+            }
+        }
+    }
+}

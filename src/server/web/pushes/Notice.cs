@@ -1,0 +1,33 @@
+using Dorvane.Protocol;
+
+namespace Dorvane.Server;
+
+/// <summary>A push that has yet to be sent.</summary>
+/// <param name="Topic">A notice replaces a waiting one with the same topic. Those without a topic all arrive.</param>
+/// <param name="Lifetime">Null waits for ever.</param>
+internal sealed record Notice(Dictionary<string, string> Payload, string? Topic = null, TimeSpan? Lifetime = null)
+{
+    // Nobody holds a table open for longer.
+    private static readonly TimeSpan TableLifetime = TimeSpan.FromMinutes(2);
+
+    // The game takes the alert's first word for the challenger's name.
+    public static Notice Challenge(string name, string fromId, string roomName) => new(
+        new(Common(PushKeys.Challenge, name, "has challenged you to a game of Tarnwick. Will you play?"))
+        {
+            [PushKeys.FromId] = fromId,
+            [PushKeys.RoomName] = roomName,
+        },
+        $"challenge {fromId}",
+        TableLifetime);
+
+    public static Notice Declined(string name, string fromId) => new(
+        new(Common(PushKeys.Declined, name, "has declined your challenge.")) { [PushKeys.FromId] = fromId },
+        $"declined {fromId}",
+        TableLifetime);
+
+    /// <summary>Worth coins to its receiver, so it is neither replaced nor dropped.</summary>
+    public static Notice CodeUsed(string name) => new(Common(PushKeys.CodeUsed, name, "has used your referral code."));
+
+    private static Dictionary<string, string> Common(string type, string name, string deed) =>
+        new() { [PushKeys.NotifyType] = type, [PushKeys.Alert] = $"{name} {deed}", [PushKeys.UserName] = name };
+}
