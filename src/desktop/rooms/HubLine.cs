@@ -43,6 +43,11 @@ public sealed class HubLine
             await hub.StartAsync(patience.Token);
             await foreach (var frame in hub.StreamAsync<byte[]>(RoomLink.Method, requests.Reader))
             {
+                if (frame is [])
+                {
+                    continue;
+                }
+
                 var notice = RoomSerializer.DecodeNotice(frame) ?? new RoomNotice.Disconnected(DisconnectCause.InvalidMessage);
                 if (notice is RoomNotice.Disconnected last)
                 {

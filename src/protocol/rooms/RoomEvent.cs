@@ -15,5 +15,5 @@ public sealed record MemberLeft(int Sequence, int Member, bool IsInactive, int M
 /// <summary>The master handed its role over.</summary>
 public sealed record MasterChanged(int Sequence, int Master) : RoomEvent(Sequence);
 
-/// <summary>A member's call. The service stamps <paramref name="Sender"/> and <paramref name="FromMaster"/>; the rest is unchecked.</summary>
+/// <summary>A member's call. The service stamps who sent it and whether that was the master; the rest is unchecked.</summary>
 public sealed record RemoteCall(int Sequence, int Sender, bool FromMaster, string Name, string[] Arguments) : RoomEvent(Sequence);

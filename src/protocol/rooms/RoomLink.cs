@@ -5,7 +5,7 @@ public static class RoomLink
 {
     public const string Path = "/rooms";
 
-    /// <summary>The hub's one method: a stream of requests in, a stream of notices out.</summary>
+    /// <summary>The hub's one method: a stream of requests in, a stream of notices out. An empty frame is a sign of life.</summary>
     public const string Method = "Exchange";
 
     public const int MaxRequestBytes = 16 * 1024;

@@ -12,7 +12,8 @@ public static class RoomHosting
         services.AddHostedService(provider => new Sweeper(provider.GetRequiredService<RoomService>(), clock));
         services.AddSignalR(hub =>
         {
-            hub.KeepAliveInterval = RoomLink.KeepAlive;
+            // SignalR pings all connections in the same instant, and calls queue behind that burst. The hub sends its own.
+            hub.KeepAliveInterval = TimeSpan.FromDays(1);
             hub.ClientTimeoutInterval = RoomLink.Timeout;
             hub.HandshakeTimeout = RoomLink.Timeout;
 

@@ -10,12 +10,14 @@ public sealed class RoomHub(RoomService service, ILogger<RoomHub> log) : Hub
     public IAsyncEnumerable<byte[]> Exchange(IAsyncEnumerable<byte[]> requests)
     {
         var outbox = new Outbox(service.Limits.BacklogBytes, Context.Abort);
-        _ = ReceiveAsync(service.Connect(outbox), requests);
+        _ = ServeAsync(outbox, requests);
         return outbox.ReadAllAsync();
     }
 
-    private async Task ReceiveAsync(RoomSession session, IAsyncEnumerable<byte[]> requests)
+    private async Task ServeAsync(Outbox outbox, IAsyncEnumerable<byte[]> requests)
     {
+        var session = service.Connect(outbox);
+        using var signOfLife = new Timer(_ => outbox.Send([]), null, RoomLink.KeepAlive, RoomLink.KeepAlive);
         try
         {
             await foreach (var frame in requests)

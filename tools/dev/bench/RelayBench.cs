@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Dorvane.Dev;
 
@@ -12,6 +13,7 @@ public static class RelayBench
     private const int Seats = 4;
     private const int CallsPerSecond = 2;
     private const int CallsPerRoom = 12 * CallsPerSecond;
+    private const long RunAllocatesBytes = 600L << 20;
 
     // Left out of the delay, though not out of the losses: both processes are still compiling their hot paths.
     private const int WarmUpCalls = 4 * CallsPerSecond;
@@ -27,11 +29,14 @@ public static class RelayBench
             await Task.WhenAll(rooms[room].Select(member => member.Joined));
         }).WaitAsync(TimeSpan.FromSeconds(30));
 
-        // Otherwise the garbage from making thousands of connections in one process is collected in the middle of the run.
-        GC.Collect();
-        GC.Collect();
+        // A device has one connection and this process has thousands: its collector's pauses would be timed as the relay's.
+        GC.TryStartNoGCRegion(RunAllocatesBytes);
         await Task.Factory.StartNew(() => SendEvenly(rooms), TaskCreationOptions.LongRunning);
         await Task.Delay(TimeSpan.FromSeconds(1));
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            GC.EndNoGCRegion();
+        }
 
         var received = rooms.SelectMany(room => room).SelectMany(member => member.CallsInOrder()).ToList();
         var delays = received.Where(call => call.Index >= WarmUpCalls).Select(call => call.Delay.TotalMilliseconds).Order().ToList();

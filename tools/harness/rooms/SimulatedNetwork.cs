@@ -2,7 +2,7 @@ using Dorvane.Server;
 
 namespace Dorvane.Harness;
 
-/// <summary>The real room service behind links that exist only in memory. The same seed and steps give the same run, ids included.</summary>
+/// <summary>The real room service behind links that exist only in memory. A seed repeats the whole run, ids included.</summary>
 public sealed class SimulatedNetwork
 {
     private readonly List<SimulatedConnection> connections = [];
