@@ -1,11 +1,12 @@
-using Dorvane.Protocol;
 using Dorvane.Services;
+using Dorvane.TableUi;
 
 namespace Dorvane.Menus;
 
 /// <summary>The player's name. The pencil edits it in place; a click on the name itself asks for the name-entry box.</summary>
 internal sealed class NameEditor : Node
 {
+    private const int MinNameLength = 3;
     private const float ErrorSeconds = 4;
 
     private readonly TextInput field;
@@ -15,18 +16,20 @@ internal sealed class NameEditor : Node
     private readonly LocalizedText error;
     private ScheduledCall? hideError;
 
-    public NameEditor(Ui ui, string name, Action<string, Action<string>>? showInputField)
+    public NameEditor(Ui ui, string name, InputBox? inputBox)
     {
-        field = Ui.Input("ProfileNameField", SocialCredentials.MaxNameLength).Sized(508, 56).At(-36, 0);
+        field = Ui.Input("ProfileNameField", InputBox.MaxNameLength).Sized(508, 56).At(-36, 0);
         Add(new Box(Theme.Well).Sized(field.Size).At(field.Position));
         Add(field).Text = name;
         field.Submitted += UpdateUserName;
-        nameButton = Add(new Button("ProfileNameButton", () => showInputField?.Invoke(field.Text, Accept)).Sized(field.Size).At(field.Position));
+        nameButton = Add(new Button("ProfileNameButton", OnNameTextClicked).Sized(field.Size).At(field.Position));
         edit = Add(ui.IconButton("EditNameButton", "Edit", OnEditNameBtnCLicked).At(262, 0));
         save = Add(new Button("SaveNameButton", UpdateUserName, Theme.Primary.Skins).Sized(edit.Size).At(edit.Position));
         save.Add(ui.Icon("Check", 30, Theme.Primary.Ink));
-        error = Add(ui.Blank(Theme.Error.Left).Named("NameError").Sized(476, 28).At(-36, -44));
+        error = Add(ui.Blank(Theme.Error.Left).Named("ProfileNameError").Sized(476, 28).At(-36, -44));
         SetEditing(false);
+
+        void OnNameTextClicked() => inputBox?.Show(OnBoxAnswered, field.Text, InputBoxType.Edit);
     }
 
     public event Action<string>? Saved;
@@ -37,10 +40,18 @@ internal sealed class NameEditor : Node
         field.Focus();
     }
 
+    private void OnBoxAnswered(InputBoxEventType answer, string name, AvatarType avatar)
+    {
+        if (answer == InputBoxEventType.YES && !string.IsNullOrWhiteSpace(name))
+        {
+            Accept(name.Trim());
+        }
+    }
+
     private void UpdateUserName()
     {
         var name = field.Text.Trim();
-        if (name.Length >= SocialCredentials.MinNameLength)
+        if (name.Length >= MinNameLength)
         {
             Accept(name);
             return;

@@ -1,5 +1,6 @@
 using Dorvane.Menus;
 using Dorvane.Services;
+using Dorvane.TableUi;
 
 namespace Dorvane.PlayerProfile;
 
@@ -17,10 +18,12 @@ public sealed class PlayerProfileController : Node
 {
     private readonly Ui ui;
     private readonly PlayerPrefsManager prefs;
+    private readonly InputBox? inputBox;
 
-    public PlayerProfileController(Ui ui, PlayerPrefsManager prefs) : base("PlayerProfile")
+    /// <param name="inputBox">Only the full layout uses it.</param>
+    public PlayerProfileController(Ui ui, PlayerPrefsManager prefs, InputBox? inputBox = null) : base("PlayerProfile")
     {
-        (this.ui, this.prefs) = (ui, prefs);
+        (this.ui, this.prefs, this.inputBox) = (ui, prefs, inputBox);
         this.Stretched();
     }
 
@@ -28,9 +31,6 @@ public sealed class PlayerProfileController : Node
     public event Action<string>? Renamed;
 
     public event Action? Closed;
-
-    /// <summary>Opens the name-entry box on the given name, and hands over the name that it confirms.</summary>
-    public Action<string, Action<string>>? ShowInputField { get; init; }
 
     public void Show(PlayerInfo profile, ProfileType type, Picture? picture)
     {
@@ -44,7 +44,7 @@ public sealed class PlayerProfileController : Node
 
     private Dialog Full(PlayerInfo profile, Picture? picture)
     {
-        var name = new NameEditor(ui, prefs.UserName, ShowInputField);
+        var name = new NameEditor(ui, prefs.UserName, inputBox);
         name.Saved += Rename;
         var layout = new Dialog("FullProfile", 860, 596, ui.Keyed("ProfileTitle"));
         layout.Panel.With(
