@@ -80,7 +80,7 @@ public static class Theme
         Ivory);
 
     public static readonly ButtonStyle Round = Raised(Teal, Deep, OldGold.Faded(0.8f), Ivory, 100);
-    public static readonly ButtonStyle RoundOn = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
+    public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
 
     /// <summary>A line of a list that can be clicked.</summary>
     public static readonly ButtonStyle Row = Styled(Well, Ivory);
