@@ -6,7 +6,7 @@ namespace Dorvane.Menus;
 /// <summary>A chat pack with all its lines, and its price until it is owned.</summary>
 internal sealed class ChatPackCell : Box
 {
-    private const float Width = 284;
+    private const float Width = 288;
     private const float LineHeight = 34;
 
     private readonly Label price = new("", Theme.Amount.In(Theme.Ink));
