@@ -96,7 +96,7 @@ public static class Theme
         Ivory);
 
     /// <summary>A small tile in a row of them.</summary>
-    public static readonly ButtonStyle Dock = Raised(Deep.Faded(0.94f), Night.Faded(0.94f), OldGold.Faded(0.45f), Ivory, 18);
+    public static readonly ButtonStyle Dock = Raised(Deep, Night, OldGold.Faded(0.45f), Ivory, 18);
 
     public static readonly ButtonStyle Round = Raised(Teal, Deep, OldGold.Faded(0.8f), Ivory, 100);
     public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
