@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dorvane.State;
 
 /// <summary>One entry of the shop catalogue.</summary>
@@ -12,10 +14,12 @@ public sealed class Item(string name, float price, bool isPurchased)
     /// <summary>The coins that buying it takes: the price without its fraction.</summary>
     public int Cost => (int)Price;
 
+    public string PriceText => Price.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>What a store would write on the button of an item that has no price in money; no item has one.</summary>
     public static string GetCurrency(string itemId) => "Buy";
 
-    public override string ToString() => FormattableString.Invariant($"[Item: Name={Name}, Price={Price}, IsPurchased={IsPurchased}] \n");
+    public override string ToString() => $"[Item: Name={Name}, Price={PriceText}, IsPurchased={IsPurchased}] \n";
 }
 
 /// <summary>Orders items by price, the cheapest first.</summary>
