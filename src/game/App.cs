@@ -1,4 +1,5 @@
 using Dorvane.Common;
+using Dorvane.Menus;
 using Dorvane.Scenes;
 using Dorvane.Services;
 using Dorvane.TableUi;
@@ -45,6 +46,8 @@ public sealed class App : IDisposable
         var deviceToken = lasting.Add(new DeviceToken(Server, outside.Data));
         Account = new PlayerAccount(Social, deviceToken, Api, Prefs, PictureFiles, Pictures);
 
+        FreeCoinsCountdown = lasting.Add(new TimeController(Prefs, outside.Time, Settings.Bonus));
+
         Stage.Scenes.Unloading.Subscribe(lasting, Texts.OnLevelLoad);
         Stage.Scenes.Register(Constants.MenuScreen, () => new MenuScene(this));
         Stage.Scenes.Register(Constants.PlayScreen, () => new TableScene(this));
@@ -61,6 +64,8 @@ public sealed class App : IDisposable
     public PlayerPrefsManager Prefs { get; }
 
     public ShopCatalogue Catalogue { get; }
+
+    public TimeController FreeCoinsCountdown { get; }
 
     public PassData PassData { get; } = new();
 

@@ -45,6 +45,7 @@ public sealed class MenuScene : Node
         insufficientCoins.BuyClicked += exits.OpenCoinShop;
         home.Shop.Clicked += exits.OpenShop;
         home.Tutorial.Clicked += exits.ShowTutorial;
+        AddFreeCoins();
         AddExtras(language);
         Started += Start;
     }
@@ -55,6 +56,15 @@ public sealed class MenuScene : Node
         app.Screens.Set(GameScreen.MAIN_MENU_SCREEN, GameScreen.MAIN_MENU_SCREEN);
         app.Music.UnMuteTheMusic();
         app.Music.Play(BackgroundMusicType.MainScreen);
+    }
+
+    private void AddFreeCoins()
+    {
+        var bonus = Add(app.NewFreeCoins(coins));
+        home.FreeCoins.Clicked += bonus.OnEnableDailyBonus;
+        insufficientCoins.EarnClicked += bonus.OnEnableDailyBonus;
+        home.FreeCoins.Add(new BonusReminder(app.FreeCoinsCountdown, home.FreeCoins.Picture));
+        home.TipPlace.Add(new TipController(app.Ui));
     }
 
     private void AddExtras(LanguageScreen language)

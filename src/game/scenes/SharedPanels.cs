@@ -1,10 +1,14 @@
 using Dorvane.Menus;
+using Dorvane.TableUi;
 
 namespace Dorvane.Scenes;
 
-/// <summary>Builds the popups that both the menu and the table have.</summary>
+/// <summary>Builds the popups that more than one scene has.</summary>
 internal static class SharedPanels
 {
+    public static DailyBonusController NewFreeCoins(this App app, CoinAnimationController coins) => new(
+        app.Ui, new BonusServices(app.Settings.Bonus, app.FreeCoinsCountdown, app.Prefs, app.Ads, app.NetVerifier, app.MessageBox), coins);
+
     /// <param name="goHome">Takes the player to the menu: at a table, its leave routine.</param>
     public static TutorialFlowHandler NewHelp(this App app, Action goHome)
     {
