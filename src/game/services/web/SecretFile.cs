@@ -18,10 +18,14 @@ internal sealed class SecretFile<T>(DataFolder folder, string name, Uri server)
         folder.Write(name, WebJson.Write(new Stored(server.AbsoluteUri, value)), isSecret: true);
     }
 
+    /// <summary>Leaves another server's record alone, so that the player is still logged in on going back to it.</summary>
     public void Forget()
     {
-        Value = null;
-        folder.Delete(name);
+        if (Value is not null)
+        {
+            Value = null;
+            folder.Delete(name);
+        }
     }
 
     private sealed record Stored(string Issuer, T Secret);
