@@ -13,17 +13,17 @@ internal sealed class MenuPanels : Node
     private readonly App app;
     private readonly HomeScreen home;
 
-    public MenuPanels(App app, HomeScreen home, CoinAnimationController coins, Action showTutorial)
+    public MenuPanels(App app, HomeScreen home, MenuManager menu, CoinAnimationController coins, InputBox nameBox, MenuExits exits)
     {
         (this.app, this.home) = (app, home);
         this.Stretched();
         var registration = new SocialRegistration(app.Prefs, app.PictureFiles, app.Api);
         Login = Add(new SocialLogin(app.Ui, app.Prefs, app.Account, registration, app.Loading, app.MessageBox));
-        Login.Registered += ShowPlayer;
+        Login.Registered += menu.InitializeObjects;
         Login.BonusConfirmed += bonus =>
         {
             coins.StartAnimation(bonus);
-            ShowTutorialWithDelay(showTutorial);
+            ShowTutorialWithDelay(exits);
         };
 
         var codes = new CodeRedemption(app.Prefs, app.Api, app.Loading, app.MessageBox, app.Texts);
@@ -32,7 +32,7 @@ internal sealed class MenuPanels : Node
         Referral.Redeemed += reward => coins.StartAnimation(reward);
         home.Referral.Clicked += Referral.Show;
 
-        AddProfile();
+        AddProfile(menu, nameBox);
         AddSettings();
         AddHelp();
     }
@@ -41,13 +41,12 @@ internal sealed class MenuPanels : Node
 
     public ReferenceCodeController Referral { get; }
 
-    private void AddProfile()
+    private void AddProfile(MenuManager menu, InputBox nameBox)
     {
-        var nameBox = Add(new InputBox(app.Ui, app.Pictures, app.Prefs));
         var profile = Add(new PlayerProfileController(app.Ui, app.Prefs, nameBox));
-        profile.Renamed += _ => ShowPlayer();
+        profile.Renamed += _ => menu.InitializeObjects();
         profile.Closed += () => app.Ads.ShowBannerAd(false);
-        home.Player.Clicked += () => profile.Show(app.Prefs.PlayerInfoReference, ProfileType.NORMAL, home.Player.Picture);
+        home.Player.Clicked += () => profile.Show(app.Prefs.PlayerInfoReference, ProfileType.NORMAL, app.Account.PlayerPicture());
     }
 
     private void AddSettings()
@@ -73,9 +72,7 @@ internal sealed class MenuPanels : Node
         };
     }
 
-    private void ShowPlayer() => home.Player.Show(app.Account.PlayerPicture());
-
-    private void ShowTutorialWithDelay(Action showTutorial)
+    private void ShowTutorialWithDelay(MenuExits exits)
     {
         if (app.Prefs.TimeToShowTutorialFirstTimeImplicitly)
         {
@@ -84,7 +81,7 @@ internal sealed class MenuPanels : Node
             this.After(TutorialDelay, () =>
             {
                 app.Loading.Hide();
-                showTutorial();
+                exits.ShowTutorial();
             });
         }
     }

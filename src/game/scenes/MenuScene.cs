@@ -47,6 +47,8 @@ public sealed class MenuScene : Node
         home.Tutorial.Clicked += exits.ShowTutorial;
         AddFreeCoins();
         AddExtras(language);
+        var panels = Add(new MenuPanels(app, home, menu, coins, nameBox, exits));
+        registration.SocialLoginChosen += panels.Login.OnSocialButtonClicked;
         Started += Start;
     }
 

@@ -27,6 +27,9 @@ public sealed record GameSettings
 
     public AdConstants Adverts { get; set; } = new();
 
+    /// <summary>Where the echo test goes; empty for the server's host.</summary>
+    public string PingAddress { get; set; } = "";
+
     public TableSettings Table { get; set; } = new();
 
     public BonusSettings Bonus { get; set; } = new();
