@@ -17,15 +17,33 @@ public sealed record GameSettings
     /// <summary>Empty for the server on this machine, which the game hosts itself when none answers.</summary>
     public string Server { get; set; } = "";
 
+    /// <summary>Where the games on this machine meet while <see cref="Server"/> is empty.</summary>
+    public string LocalServer { get; set; } = ServerAddress.Default;
+
     public bool IsLogEnable { get; set; } = true;
+
+    public WindowSettings Window { get; set; } = new();
 
     public FontSettings Fonts { get; set; } = new();
 
     public LinkSettings Links { get; set; } = new();
 
+    public AdConstants Adverts { get; set; } = new();
+
+    /// <summary>Where the echo test goes; empty for the server's host.</summary>
+    public string PingAddress { get; set; } = "";
+
     public TableSettings Table { get; set; } = new();
 
-    public Uri ServerUri => new(Server.Length > 0 ? Server : ServerAddress.Default);
+    public Uri ServerUri => new(Server.Length > 0 ? Server : LocalServer);
+}
+
+public sealed record WindowSettings
+{
+    public bool UseOpenGl { get; set; } = true;
+
+    /// <summary>For programs that drive the window: keeps a description of the screen in the data folder.</summary>
+    public bool ReportScreen { get; set; }
 }
 
 public sealed record FontSettings
@@ -45,6 +63,10 @@ public sealed record FontSettings
 public sealed record LinkSettings
 {
     public string StorePage { get; set; } = "";
+
+    public string IosStorePage { get; set; } = "";
+
+    public string AmazonStorePage { get; set; } = "";
 
     public string MoreGames { get; set; } = "";
 
