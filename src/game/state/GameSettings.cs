@@ -23,6 +23,8 @@ public sealed record GameSettings
 
     public LinkSettings Links { get; set; } = new();
 
+    public AdConstants Adverts { get; set; } = new();
+
     public TableSettings Table { get; set; } = new();
 
     public Uri ServerUri => new(Server.Length > 0 ? Server : ServerAddress.Default);
