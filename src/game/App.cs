@@ -33,6 +33,16 @@ public sealed class App : IDisposable
         Levels = new LevelLoader(Stage.Scenes, Loading);
         troubles = lasting.Add(new TroubleNotices(outside.Data, MessageBox, Texts, outside.Log));
 
+        Server = new ServerLink(outside.Http, Settings);
+        Api = lasting.Add(new API(Server));
+        Probe = lasting.Add(new CheckInternetConnection(Server, Settings.Connectivity));
+        ConnectionMessage = new ConnectionMessage(MessageBox, Texts);
+        NetVerifier = lasting.Add(new NetVerifier(Server, outside.Device, Settings.Connectivity));
+        PictureFiles = new SaveLoadTexture(outside.Data);
+        Social = lasting.Add(new SocialNetwork(Server, outside.Data));
+        var deviceToken = lasting.Add(new DeviceToken(Server, outside.Data));
+        Account = new PlayerAccount(Social, deviceToken, Api, Prefs, PictureFiles, Pictures);
+
         Stage.Scenes.Unloading.Subscribe(lasting, Texts.OnLevelLoad);
         Stage.Scenes.Register(Constants.MenuScreen, () => new MenuScene(this));
         Stage.Scenes.Register(Constants.PlayScreen, () => new TableScene(this));
@@ -73,6 +83,22 @@ public sealed class App : IDisposable
     public IMessageBox MessageBox { get; }
 
     public LevelLoader Levels { get; }
+
+    public ServerLink Server { get; }
+
+    public API Api { get; }
+
+    public CheckInternetConnection Probe { get; }
+
+    public ConnectionMessage ConnectionMessage { get; }
+
+    public NetVerifier NetVerifier { get; }
+
+    public SaveLoadTexture PictureFiles { get; }
+
+    public SocialNetwork Social { get; }
+
+    public PlayerAccount Account { get; }
 
     /// <summary>Logs an exception that nothing handled, tells the player, and starts over from the menu.</summary>
     public void Recover(Exception fault)
