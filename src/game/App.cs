@@ -16,6 +16,7 @@ public sealed class App : IDisposable
         outside.Log.IsVisible = Settings.IsLogEnable;
         Stage = new Stage(outside.Fonts, outside.Random, outside.Device.Clipboard);
         Prefs = new PlayerPrefsManager(outside.Data);
+        Catalogue = new ShopCatalogue(outside.Data, outside.Assets, Prefs);
         Texts = new LocalizationManager(outside.Assets, Prefs, Settings.Fonts.HindiEncoding);
         Ui = new Ui(outside.Assets, Texts, Settings.Fonts.Hindi is { Length: > 0 } font ? font : null);
         Pictures = new ResourceManager(outside.Assets);
@@ -57,6 +58,8 @@ public sealed class App : IDisposable
     public Stage Stage { get; }
 
     public PlayerPrefsManager Prefs { get; }
+
+    public ShopCatalogue Catalogue { get; }
 
     public PassData PassData { get; } = new();
 

@@ -106,6 +106,13 @@ public sealed class PlayerPrefsManager(PreferenceStore store, DataFolder folder)
 
     public string BotInfo { get => store.GetString("BotINfoo"); set => store.SetString("BotINfoo", value); }
 
+    /// <summary>What has been paid for in the shop; see <see cref="ShopCatalogue"/>.</summary>
+    public string[] Receipts
+    {
+        get => store.GetString("Receipts").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        set => store.SetString("Receipts", string.Join(' ', value));
+    }
+
     // The running online match, for rejoining it
     public string RoomName { get => store.GetString("RoomName"); set => store.SetString("RoomName", value); }
     public string GameStartedTime { get => store.GetString("GameStartedTime"); set => store.SetString("GameStartedTime", value); }
