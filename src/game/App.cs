@@ -25,11 +25,12 @@ public sealed class App : IDisposable
         // What is added here later is drawn above what was added earlier.
         var lasting = Stage.Persistent;
         Music = lasting.Add(new MusicController(Audio, outside.Assets, Prefs));
+        Fader = lasting.Add(new SceneFader());
         var overlays = lasting.Add(new Node("Overlays").Stretched());
         Loading = lasting.Add(new LoadingIndicator(Ui));
         MessageBox = lasting.Add(new MessageBoxHandler(Ui));
         Links = new OutsideLinks(Settings.Links, outside.Device, MessageBox, Texts);
-        Ads = overlays.Add(new AdsHandler(Settings.Adverts, Ui, Prefs, Music, MessageBox));
+        Ads = overlays.Add(new AdsHandler(Settings.Adverts, Ui, Prefs, Music, Audio, MessageBox));
         Share = overlays.Add(new ShareSheet(Ui, outside.Device.Clipboard, Links));
         Levels = new LevelLoader(Stage.Scenes, Loading);
         troubles = lasting.Add(new TroubleNotices(outside.Data, MessageBox, Texts, outside.Log));
@@ -74,6 +75,8 @@ public sealed class App : IDisposable
     public Audio Audio { get; }
 
     public MusicController Music { get; }
+
+    public SceneFader Fader { get; }
 
     public AdsHandler Ads { get; }
 

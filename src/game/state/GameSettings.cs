@@ -65,6 +65,10 @@ public sealed record LinkSettings
 {
     public string StorePage { get; set; } = "";
 
+    public string IosStorePage { get; set; } = "";
+
+    public string AmazonStorePage { get; set; } = "";
+
     public string MoreGames { get; set; } = "";
 
     public string SupportMail { get; set; } = "";

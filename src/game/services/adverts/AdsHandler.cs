@@ -5,6 +5,7 @@ public sealed class AdsHandler : Node
 {
     private readonly AdConstants account;
     private readonly PlayerPrefsManager prefs;
+    private readonly Audio audio;
     private readonly IMessageBox messageBox;
     private readonly LocalizationManager texts;
     private readonly AdNetwork network;
@@ -16,9 +17,10 @@ public sealed class AdsHandler : Node
     private BannerAd banner;
     private BannerPosition bannerLastPosition = BannerPosition.bottom;
 
-    public AdsHandler(AdConstants account, Ui ui, PlayerPrefsManager prefs, MusicController music, IMessageBox messageBox) : base("Adverts")
+    public AdsHandler(AdConstants account, Ui ui, PlayerPrefsManager prefs, MusicController music, Audio audio, IMessageBox messageBox)
+        : base("Adverts")
     {
-        (this.account, this.prefs, this.messageBox, texts) = (account, prefs, messageBox, ui.Texts);
+        (this.account, this.prefs, this.audio, this.messageBox, texts) = (account, prefs, audio, messageBox, ui.Texts);
         network = this.Stretched().Add(new AdNetwork(ui, account.Enabled));
         interstitialAds = Enum.GetValues<InterstitialLocation>()
             .ToDictionary(location => location, location => new InterstitialAdWrapper(location, network, account, music));
@@ -144,6 +146,12 @@ public sealed class AdsHandler : Node
     {
         var advert = network.RequestFullScreen(account.InterstitialUnit, AdFormat.Interstitial);
         advert.FailedToLoad += () => isInterstitialLoaded = false;
+        advert.Opening += () => audio.IsPaused = true;
+        advert.Closed += _ =>
+        {
+            (audio.IsPaused, isInterstitialLoaded) = (!prefs.IsMusicEnabled, false);
+            advert.Destroy();
+        };
         isInterstitialLoaded = true;
         return advert;
     }

@@ -79,8 +79,12 @@ public static class Theme
         new Skin(Color.Hex(0x1C7556), Color.Hex(0x0A3B2E), PanelRadius) { Border = Gold, BorderWidth = 3, ShadowBlur = 16, ShadowColor = Gold.Faded(0.4f) },
         Ivory);
 
+    /// <summary>A small tile in a row of them.</summary>
+    public static readonly ButtonStyle Dock = Raised(Deep.Faded(0.94f), Night.Faded(0.94f), OldGold.Faded(0.45f), Ivory, 18);
+
     public static readonly ButtonStyle Round = Raised(Teal, Deep, OldGold.Faded(0.8f), Ivory, 100);
     public static readonly ButtonStyle RoundOn = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
+    public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
 
     /// <summary>A line of a list that can be clicked.</summary>
     public static readonly ButtonStyle Row = Styled(Well, Ivory);

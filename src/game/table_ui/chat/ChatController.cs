@@ -18,9 +18,9 @@ public sealed class ChatController : Node
     {
         this.Stretched();
         var icon = ui.Icon("Chat", 29);
-        Toggle = Add(new Toggle("ChatButton", Theme.Round.Skins, Theme.RoundOn.Skins).Sized(Theme.IconButtonSize).With(icon));
+        Toggle = Add(new Toggle("ChatButton", Theme.Round.Skins, Theme.RoundPrimary.Skins).Sized(Theme.IconButtonSize).With(icon));
         Toggle.Pinned(Anchors.TopRight, -88, -16);
-        Toggle.LookChanged += on => icon.Tint = (on ? Theme.RoundOn : Theme.Round).Ink;
+        Toggle.LookChanged += on => icon.Tint = (on ? Theme.RoundPrimary : Theme.Round).Ink;
         Toggle.Changed += OnValueChange;
 
         panel = Add(new Box(Theme.Panel) { BlocksPointer = true, BackKey = CloseChatScreen }.Named("ChatPanel").Hidden());

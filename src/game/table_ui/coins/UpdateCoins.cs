@@ -1,7 +1,7 @@
 namespace Dorvane.TableUi;
 
 /// <summary>A label that shows the stored coins whenever it appears.</summary>
-public sealed class UpdateCoins : ScoreCounterUpdator
+public class UpdateCoins : ScoreCounterUpdator
 {
     private readonly PlayerPrefsManager prefs;
 

@@ -3,7 +3,7 @@ namespace Dorvane.Services;
 /// <summary>A strip along an edge of the screen. It starts hidden, and is empty until it has loaded.</summary>
 public sealed class BannerAd : Advert
 {
-    private const float StandardWidth = 860;
+    private const float StandardWidth = 1100;
 
     public BannerAd(AdNetwork network, Ui ui, string unitId, bool atTop) : base(network, unitId)
     {

@@ -15,7 +15,8 @@ internal sealed class VideoCountdown : Box
         this.Sized(720, 56);
         Add((isRewarded ? ui.Image("Props/Coin", 36, 36) : ui.Icon("Video", 32)).At(-326, 0));
         Add(ui.Keyed(isRewarded ? "WatchForReward" : "VideoEndsSoon", Theme.Body.Left with { Size = 19 }).Sized(300, 40).At(-146, 0));
-        bar = Add(new Box(Theme.Track).Sized(270, 14).At(150, 0)).Add(new Box(Theme.Progress).Stretched());
+        bar = Add(new Box(Theme.Track with { Top = Theme.Teal, Bottom = Theme.Teal }).Sized(270, 14).At(150, 0))
+            .Add(new Box(Theme.Progress).Stretched());
         secondsLeft = Add(new Label("", Theme.Amount).Named("SecondsLeft").Sized(56, 40).At(320, 0));
         ShowTime(0);
         Stepped += Advance;
