@@ -46,6 +46,8 @@ public sealed class MenuScene : Node
         home.Shop.Clicked += exits.OpenShop;
         home.Tutorial.Clicked += exits.ShowTutorial;
         AddExtras(language);
+        var panels = Add(new MenuPanels(app, home, menu, coins, nameBox, exits));
+        registration.SocialLoginChosen += panels.Login.OnSocialButtonClicked;
         Started += Start;
     }
 
