@@ -44,6 +44,11 @@ public sealed class App : IDisposable
         Social = lasting.Add(new SocialNetwork(Server, outside.Data));
         var deviceToken = lasting.Add(new DeviceToken(Server, outside.Data));
         Account = new PlayerAccount(Social, deviceToken, Api, Prefs, PictureFiles, Pictures);
+        Bots = new DownloadBotData(Server, Pictures, outside.Assets.Picture("Avatars/Unknown"), outside.Random);
+        Challenges = new Challenges(Prefs, Account, Api, PassData, Stage.Scenes);
+        Notifications = lasting.Add(new NotificationReceiver(Prefs, Texts, MessageBox, Challenges, outside.Device));
+        lasting.Add(new PushListener(Server, deviceToken, Prefs, Notifications.OnNotificationRecieved, Account.ForgetTokens));
+        lasting.Add(new ComebackNotifications(outside.Device, outside.Time, Texts));
 
         Stage.Scenes.Unloading.Subscribe(lasting, Texts.OnLevelLoad);
         Stage.Scenes.Register(Constants.MenuScreen, () => new MenuScene(this));
@@ -105,6 +110,12 @@ public sealed class App : IDisposable
     public SocialNetwork Social { get; }
 
     public PlayerAccount Account { get; }
+
+    public DownloadBotData Bots { get; }
+
+    public Challenges Challenges { get; }
+
+    public NotificationReceiver Notifications { get; }
 
     /// <summary>Logs an exception that nothing handled, tells the player, and starts over from the menu.</summary>
     public void Recover(Exception fault)

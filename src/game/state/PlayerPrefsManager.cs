@@ -54,6 +54,9 @@ public sealed class PlayerPrefsManager(PreferenceStore store, DataFolder folder)
         set => SetFlag("IsMultiplayerClickedFirstTime", value);
     }
 
+    /// <summary>The ids, separated by commas, of the pushes that were acted on and that the server may yet repeat.</summary>
+    public string HandledPushes { get => store.GetString("HandledPushes"); set => store.SetString("HandledPushes", value); }
+
     public string MessageShownAgain { get => store.GetString("MessageShownAgain"); set => store.SetString("MessageShownAgain", value); }
 
     /// <summary>An earlier version has run here, and the "New Theme" notice has not been dealt with.</summary>

@@ -23,6 +23,18 @@ public static class Logins
             return device;
         }
 
+        /// <summary>Challenges the other player, declines their challenge or redeems their code, without going through a screen.</summary>
+        public APIResultData Push(JsonType request, TestDevice to)
+        {
+            var data = new APIData(socialID: device.Prefs.PlayerSocialID, userID: device.Prefs.PlayerID)
+            {
+                OpponentID = to.Prefs.PlayerSocialID,
+                RoomName = device.Prefs.PlayerSocialID,
+                ReferenceCode = to.Prefs.PlayerInfoReference.ReferenceCode ?? "",
+            };
+            return device.Await<APIResultData>(done => device.App.Api.Hit(data, request, done));
+        }
+
         /// <summary>Starts a request and runs until it calls back.</summary>
         public T Await<T>(Action<Action<T>> request)
         {

@@ -5,7 +5,7 @@ namespace Dorvane.Services;
 /// <summary>This device's registration with the push channel. The token is a secret: whoever holds it reads the player's pushes.</summary>
 public sealed class DeviceToken(ServerLink server, DataFolder folder) : Node("DeviceToken")
 {
-    private readonly SecretFile<DeviceRegistration> registration = new(folder, "push-registration.json");
+    private readonly SecretFile<DeviceRegistration> registration = new(folder, "push-registration.json", server.Address);
 
     /// <summary>Null until a login has needed one.</summary>
     public string? Current => registration.Value?.DeviceToken;

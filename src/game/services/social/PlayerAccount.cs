@@ -21,6 +21,8 @@ public sealed class PlayerAccount(
         {
             if (login.Value is { } session)
             {
+                // A token from an earlier login may be one that the server no longer knows.
+                deviceToken.Unregister();
                 Enrol(session, Finish);
             }
             else
@@ -37,8 +39,7 @@ public sealed class PlayerAccount(
             }
             else
             {
-                deviceToken.Unregister();
-                social.LogOut();
+                ForgetTokens();
                 onAnswer(new(null, SocialFailure.Unreachable, result.Error));
             }
         }
@@ -47,9 +48,15 @@ public sealed class PlayerAccount(
     /// <summary>Forgets both tokens and the picture file. The preferences are the caller's to delete.</summary>
     public void LogOut()
     {
+        ForgetTokens();
+        files.Delete(SaveLoadTexture.UserProfilePic);
+    }
+
+    /// <summary>Ends the login but leaves the player as they are, so that the next social action asks for the passphrase.</summary>
+    public void ForgetTokens()
+    {
         deviceToken.Unregister();
         social.LogOut();
-        files.Delete(SaveLoadTexture.UserProfilePic);
     }
 
     private void Enrol(SocialSession session, Action<APIResultData> onAnswer) => deviceToken.Get(token =>

@@ -5,7 +5,7 @@ namespace Dorvane.Services;
 /// <summary>The social network's client. A login lasts across restarts, until the player logs out or the server disowns it.</summary>
 public sealed class SocialNetwork(ServerLink server, DataFolder folder) : Node("SocialNetwork")
 {
-    private readonly SecretFile<SocialSession> session = new(folder, "social-session.json");
+    private readonly SecretFile<SocialSession> session = new(folder, "social-session.json", server.Address);
 
     /// <summary>Who is logged in, with the access token.</summary>
     public SocialSession? Session => session.Value;

@@ -13,6 +13,8 @@ public sealed class ServerLink(IHttp http, GameSettings settings)
 
     private const int MaxPictureBytes = 512 * 1024;
 
+    public Uri Address => settings.ServerUri;
+
     /// <param name="address">A path on the server, or a whole address from the settings. Never one from a peer.</param>
     public void Get(Node owner, string address, Action<HttpAnswer> onAnswer, string? token = null, float timeout = TimeoutSeconds) =>
         Send(owner, Call(address, body: null, token), onAnswer, timeout);
@@ -25,12 +27,12 @@ public sealed class ServerLink(IHttp http, GameSettings settings)
     /// Answers null unless a picture comes. The link may be a peer's, so only its path is used, and only one that names a picture
     /// on the configured server. That also suits a host, whose links lead to its own loopback address.
     /// </summary>
-    public void GetPicture(Node owner, string link, Action<Picture?> onAnswer)
+    public void GetPicture(Node owner, string link, Action<Picture?> onAnswer, float timeout = TimeoutSeconds)
     {
-        if (Uri.TryCreate(settings.ServerUri, link, out var address) && address.Scheme is "http" or "https" && IsPicture(address.AbsolutePath))
+        if (Uri.TryCreate(Address, link, out var address) && address.Scheme is "http" or "https" && IsPicture(address.AbsolutePath))
         {
             var call = Call(address.PathAndQuery, body: null, token: null) with { MaxAnswerBytes = MaxPictureBytes };
-            Send(owner, call, answer => onAnswer(answer.ToPicture(address.AbsolutePath)), TimeoutSeconds);
+            Send(owner, call, answer => onAnswer(answer.ToPicture(address.AbsolutePath)), timeout);
         }
         else
         {
@@ -55,7 +57,7 @@ public sealed class ServerLink(IHttp http, GameSettings settings)
             headers["Authorization"] = $"Bearer {token}";
         }
 
-        return new HttpCall(new Uri(settings.ServerUri, address), body) { Headers = headers };
+        return new HttpCall(new Uri(Address, address), body) { Headers = headers };
     }
 
     private void Send(Node owner, HttpCall call, Action<HttpAnswer>? onAnswer, float timeout)
