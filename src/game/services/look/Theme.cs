@@ -63,6 +63,19 @@ public static class Theme
     public static readonly Skin Track = Well with { Top = Night, Bottom = Night, Radius = 100 };
     public static readonly Skin Progress = new(Gold, OldGold, 100);
 
+    // The card table
+    public static readonly Color DimmedCard = Color.Hex(0x858C94);
+    public static readonly Color Urgent = Color.Hex(0xFF4A44);
+    public static readonly Skin CardShadow = new(Color.Black.Faded(0.3f)) { ShadowBlur = 6, ShadowDrop = 2 };
+    public static readonly Skin CardHalo = new(Gold) { ShadowBlur = 14, ShadowColor = Gold };
+    public static readonly Skin SeatPlate = Plate with { Top = Night.Faded(0.88f), Bottom = Night.Faded(0.88f), Radius = Radius };
+    public static readonly Skin Badge = new(Night, 100) { Border = Gold, BorderWidth = 2 };
+    public static readonly Skin UrgentBadge = new(Color.Hex(0xE5434B), Color.Hex(0xA0222C), 100) { Border = Ivory, BorderWidth = 2 };
+    public static readonly Skin Bubble = new(Ivory, 18) { ShadowBlur = 8, ShadowDrop = 2 };
+    public static readonly Skin EvenRow = new(Night.Faded(0.6f), 10);
+    public static readonly Skin OddRow = new(Night.Faded(0.3f), 10);
+    public static readonly Skin TotalRow = new(Gold, OldGold, 10);
+
     // Controls
 
     /// <summary>The one main action of a screen.</summary>
