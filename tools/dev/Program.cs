@@ -4,6 +4,9 @@ switch (args)
 {
     case ["gallery", var folder, .. var names]:
         return Gallery.Write(folder, names);
+    case ["catalogues", var assets]:
+        Catalogues.SaveToXmlInResources(assets);
+        return 0;
     case ["svg", var source, var target, .. var scale]:
         File.WriteAllBytes(target, new VectorPicture(source, source).EncodePng(scale is [var factor] ? float.Parse(factor) : 1));
         return 0;
@@ -17,6 +20,7 @@ switch (args)
     default:
         Console.Error.WriteLine("""
             usage: ./dev gallery DIR [NAME...]      render every screen, or those whose names begin so
+                   ./dev catalogues assets          write the packaged chat and shop catalogues anew
                    ./dev svg FILE.svg OUT.png [SCALE]   render one piece of art as the game does
                    ./dev bench                      measure, and print one "name value" line for each figure
             """);

@@ -22,6 +22,8 @@ public sealed record GameSettings
 
     public bool IsLogEnable { get; set; } = true;
 
+    public ConnectivitySettings Connectivity { get; set; } = new();
+
     public WindowSettings Window { get; set; } = new();
 
     public FontSettings Fonts { get; set; } = new();
@@ -44,6 +46,21 @@ public sealed record WindowSettings
 
     /// <summary>For programs that drive the window: keeps a description of the screen in the data folder.</summary>
     public bool ReportScreen { get; set; }
+}
+
+/// <summary>How the game finds out whether it is online. An empty address stands for the server's health check.</summary>
+public sealed record ConnectivitySettings
+{
+    public string ProbeAddress { get; set; } = "";
+
+    public string VerifierAddress { get; set; } = "";
+
+    /// <summary>How the verifier's answer must begin, which a hotspot's login page does not. Empty accepts any answer.</summary>
+    public string ExpectedText { get; set; } = "ok";
+
+    public float RecheckSeconds { get; set; } = 5;
+
+    public float TimeoutSeconds { get; set; } = 8;
 }
 
 public sealed record FontSettings

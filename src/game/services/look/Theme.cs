@@ -27,6 +27,8 @@ public static class Theme
     public static readonly Color Ink = Color.Hex(0x33210A);
     public static readonly Color Good = Color.Hex(0x7BE0A2);
     public static readonly Color Bad = Color.Hex(0xFF8A80);
+    public static readonly Color OwnedPack = new(255, 235, 4);
+    public static readonly Color LockedPack = new(202, 111, 30);
 
     // Type
     public static readonly TextStyle Hero = new(52, Gold) { Bold = true, Font = "Noto Serif", Shadow = true };
@@ -90,7 +92,17 @@ public static class Theme
         new Skin(Color.Hex(0x1C7556), Color.Hex(0x0A3B2E), PanelRadius) { Border = Gold, BorderWidth = 3, ShadowBlur = 16, ShadowColor = Gold.Faded(0.4f) },
         Ivory);
 
+    /// <summary>A small tile in a row of them.</summary>
+    public static readonly ButtonStyle Dock = Raised(Deep.Faded(0.94f), Night.Faded(0.94f), OldGold.Faded(0.45f), Ivory, 18);
+
     public static readonly ButtonStyle Round = Raised(Teal, Deep, OldGold.Faded(0.8f), Ivory, 100);
+    public static readonly ButtonStyle RoundOn = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
+    public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
+
+    /// <summary>A line of a list that can be clicked.</summary>
+    public static readonly ButtonStyle Row = Styled(Well, Ivory);
+
+    public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
     public static readonly ButtonStyle SwitchOff = Styled(Track with { Border = Mist.Faded(0.4f) }, Mist);
     public static readonly ButtonStyle SwitchOn = Styled(new Skin(Color.Hex(0x23925F), Color.Hex(0x35B97B), 100), Ivory);
     public static readonly Skin Knob = new(Color.White, Color.Hex(0xE4D9BE), 100) { ShadowBlur = 4, ShadowDrop = 2 };

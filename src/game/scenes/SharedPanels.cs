@@ -1,0 +1,32 @@
+using Dorvane.Menus;
+
+namespace Dorvane.Scenes;
+
+/// <summary>Builds the popups that both the menu and the table have.</summary>
+internal static class SharedPanels
+{
+    /// <param name="goHome">Takes the player to the menu: at a table, its leave routine.</param>
+    public static TutorialFlowHandler NewHelp(this App app, Action goHome)
+    {
+        var help = new TutorialFlowHandler(app.Ui, new HelpPages(app.Ui, app.Pictures, app.Settings.Table));
+        help.HomeRequested += goHome;
+        help.Left += () =>
+        {
+            app.Ads.ShowVideoAd(AdPlacement.FromHelpScreen);
+            app.Ads.ShowBannerAd(false);
+        };
+        return help;
+    }
+
+    /// <param name="goHome">Takes a player who has confirmed a logout to the menu, without asking again.</param>
+    /// <param name="logIn">Without it there is no login button.</param>
+    public static SettingsScreenController NewSettings(this App app, Action goHome, Action? logIn = null)
+    {
+        var logout = new Logout(app.Prefs, app.Account, app.Api, app.Music, app.Stage.Scenes);
+        var account = new AccountCard(app.Ui, app.Prefs, app.Social, app.Account, app.MessageBox, logIn, () => logout.Begin(goHome));
+        var notifications = new NotificationSetting(app.Prefs, app.Api, app.Probe, app.ConnectionMessage, app.Loading, app.MessageBox, app.Texts);
+        var settings = new SettingsScreenController(app.Ui, app.Prefs, app.Music, notifications, account, app.Share, app.Links);
+        settings.Left += () => app.Ads.ShowBannerAd(false);
+        return settings;
+    }
+}
