@@ -84,7 +84,7 @@ public class AdvertTests
 
             device.Run(seconds: 20);
             Assert.Equal(watched + 1, rewards());
-            Assert.False(device.ShowsText("Advertisement") || device.App.MessageBox.IsOpen);
+            Assert.False(device.Shows("RewardedVideo") || device.Shows("Interstitial") || device.App.MessageBox.IsOpen);
         }
     }
 

@@ -32,6 +32,9 @@ public sealed record GameSettings
 
     public AdConstants Adverts { get; set; } = new();
 
+    /// <summary>Where the echo test goes; empty for the server's host.</summary>
+    public string PingAddress { get; set; } = "";
+
     public TableSettings Table { get; set; } = new();
 
     public Uri ServerUri => new(Server.Length > 0 ? Server : LocalServer);

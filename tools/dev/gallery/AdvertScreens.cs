@@ -31,7 +31,8 @@ public sealed class AdvertScreens : IScreens
             device.App.Share.Show(
                 device.App.Texts.IsHindiMode ? "खेल डाउनलोड करें" : "Download game",
                 "Download Game",
-                "Hey there, checkout this tricky game of cards “Tarnwick”, am sure you will enjoy it! Download Now!\nhttps://example.org/dorvane");
+                "Hey there, checkout this tricky game of cards “Tarnwick”, am sure you will enjoy it! Download Now!\n"
+                + "https://example.org/dorvane");
             device.Click("CopyShareButton");
         }),
     ];

@@ -10,7 +10,9 @@ public sealed class WidgetScreens : IScreens
         Screen.Showing("widgets", device => device.Stage.Persistent.Add(Controls(device.App.Ui)).Open()),
         Screen.Showing("loading", device => device.App.Loading.Show()),
         Screen.Showing("message", device => device.App.MessageBox.Show(
-            device.App.Texts.GetLocalizedValue("LeaveGame"), device.App.Texts.GetLocalizedValue("LeaveGameMessage"), MessageBoxType.YES_NO)),
+            device.App.Texts.GetLocalizedValue("LeaveGame"),
+            device.App.Texts.GetLocalizedValue("LeaveGameMessage"),
+            MessageBoxType.YES_NO)),
         Screen.Showing("damaged-data", device =>
         {
             File.WriteAllText(Path.Combine(device.DataPath, "Purchasable.xml"), "?");

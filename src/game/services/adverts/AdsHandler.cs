@@ -60,7 +60,7 @@ public sealed class AdsHandler : Node
 
     public bool IsRewardedAdLoaded => rewarded.IsRewardedAdLoaded;
 
-    /// <summary>A standard banner's height in pixels on such a display. Layouts in screen units use <see cref="Theme.BannerHeight"/>.</summary>
+    /// <summary>A standard banner's height in pixels on such a display. Layouts use <see cref="Theme.BannerHeight"/>.</summary>
     public static float CalculateBannerHeight(float screenHeight, float dpi) =>
         (screenHeight / dpi) switch { > 4.5f => 90, > 2.5f and < 4.5f => 50, _ => 32 } * (dpi / 160) * 0.5f;
 

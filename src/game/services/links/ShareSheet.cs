@@ -20,7 +20,8 @@ public sealed class ShareSheet : Dialog
         AddCloseButton(ui, "CloseShareButton");
         var well = Panel.Add(new Box(Theme.Well).Sized(Width - 64, 176).Pinned(Anchors.Top, 0, -TitleHeight - 12));
         message = well.Add(new Label("", Theme.Body).Stretched(Theme.Margin, 12));
-        copied = Panel.Add(Stack.Row(8, ui.Icon("Check", 22, Theme.Good), ui.Keyed("ShareCopied", Theme.Caption.In(Theme.Good))).At(0, -92));
+        var notice = ui.Keyed("ShareCopied", Theme.Caption.In(Theme.Good));
+        copied = Panel.Add(Stack.Row(8, ui.Icon("Check", 22, Theme.Good), notice).At(0, -92));
         Panel.Add(Stack.Row(
             Theme.Margin,
             ui.Button("CopyShareButton", ui.Keyed("ShareCopy"), Copy, Theme.Primary, "Copy").Sized(280, Theme.ButtonHeight),

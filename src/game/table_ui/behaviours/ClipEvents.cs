@@ -4,7 +4,8 @@ namespace Dorvane.TableUi;
 public sealed class ImageSwap(Image image, Picture frontSprite) : Behaviour
 {
     /// <summary>The flip ends mirrored, so the face is mirrored too and reads the right way round.</summary>
-    public void OnFiftyPercentCompleted() => (image.Scale, image.Picture) = (image.Scale with { X = -MathF.Abs(image.Scale.X) }, frontSprite);
+    public void OnFiftyPercentCompleted() =>
+        (image.Scale, image.Picture) = (image.Scale with { X = -MathF.Abs(image.Scale.X) }, frontSprite);
 }
 
 /// <summary>Clears a picture and its screen away when their clip ends.</summary>

@@ -5,8 +5,9 @@ public sealed class ConnectionTest : Behaviour
 {
     private const float WaitingTime = 2;
 
-    public ConnectionTest(IDevice device, Log log, string pingAddress)
+    public ConnectionTest(IDevice device, Log log, GameSettings settings)
     {
+        var pingAddress = settings.PingAddress.Length > 0 ? settings.PingAddress : settings.ServerUri.Host;
         ScheduledCall? test = null;
         Enabled += () => test = this.Run(Test(device, log, pingAddress));
         Disabled += () => test?.Cancel();

@@ -45,7 +45,8 @@ public sealed class ToggleAnimationController : Behaviour
         {
             if (animationDirection != AnimationDirection.None)
             {
-                toggle.Position = Glide.Towards(toggle.Position, animationDirection == AnimationDirection.Up ? startPosition : targetPosition, Speed);
+                var goal = animationDirection == AnimationDirection.Up ? startPosition : targetPosition;
+                toggle.Position = Glide.Towards(toggle.Position, goal, Speed);
             }
         };
     }

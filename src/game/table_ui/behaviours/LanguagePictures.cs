@@ -23,7 +23,8 @@ public abstract class LanguageFollower : Behaviour
 }
 
 /// <summary>Gives an image the picture of the current language.</summary>
-public sealed class ChangeImageOnLoad(LocalizationManager texts, Image image, Picture englishImage, Picture hindiImage) : LanguageFollower(texts)
+public sealed class ChangeImageOnLoad(LocalizationManager texts, Image image, Picture englishImage, Picture hindiImage)
+    : LanguageFollower(texts)
 {
     protected override void Apply(bool hindi) => image.Picture = hindi ? hindiImage : englishImage;
 }

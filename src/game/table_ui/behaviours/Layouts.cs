@@ -26,8 +26,11 @@ public sealed class SetWidthAccordingToScreen : Behaviour
 {
     private const float WidthAt16By9 = 911;
 
-    public SetWidthAccordingToScreen() =>
-        Started += () => Owner.Sized((float)Stage.Viewport.PixelWidth / Stage.Viewport.PixelHeight / (16f / 9) * WidthAt16By9, Owner.Size.Y);
+    public SetWidthAccordingToScreen() => Started += () =>
+    {
+        var aspect = (float)Stage.Viewport.PixelWidth / Stage.Viewport.PixelHeight;
+        Owner.Sized(aspect / (16f / 9) * WidthAt16By9, Owner.Size.Y);
+    };
 }
 
 /// <summary>Keeps its owner as large as the owner's widest and tallest children, plus a padding.</summary>

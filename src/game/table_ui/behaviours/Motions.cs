@@ -41,8 +41,8 @@ public sealed class Elliptical : Behaviour
 /// <summary>Slides a gleam to the right, and jumps back by <c>initialPosition</c> once it is past <c>finalPosition</c>.</summary>
 public sealed class ShineAnimation : Behaviour
 {
-    public ShineAnimation(float speed = 10, float finalPosition = 230, float initialPosition = -115) =>
-        Stepped += () => Owner.WorldPosition += Vector2.UnitX * (Owner.Position.X <= finalPosition ? speed * Stage.Clock.Delta : initialPosition);
+    public ShineAnimation(float speed = 10, float finalPosition = 230, float initialPosition = -115) => Stepped += () =>
+        Owner.WorldPosition += Vector2.UnitX * (Owner.Position.X <= finalPosition ? speed * Stage.Clock.Delta : initialPosition);
 }
 
 /// <summary>Pulses its owner between its own size and an enlarged one.</summary>
