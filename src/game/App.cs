@@ -1,4 +1,5 @@
 using Dorvane.Common;
+using Dorvane.Menus;
 using Dorvane.Scenes;
 using Dorvane.Services;
 using Dorvane.TableUi;
@@ -50,6 +51,8 @@ public sealed class App : IDisposable
         lasting.Add(new PushListener(Server, deviceToken, Prefs, Notifications.OnNotificationRecieved, Account.ForgetTokens));
         lasting.Add(new ComebackNotifications(outside.Device, outside.Time, Texts));
 
+        FreeCoinsCountdown = lasting.Add(new TimeController(Prefs, outside.Time, Settings.Bonus));
+
         Stage.Scenes.Unloading.Subscribe(lasting, Texts.OnLevelLoad);
         Stage.Scenes.Register(Constants.MenuScreen, () => new MenuScene(this));
         Stage.Scenes.Register(Constants.PlayScreen, () => new TableScene(this));
@@ -66,6 +69,8 @@ public sealed class App : IDisposable
     public PlayerPrefsManager Prefs { get; }
 
     public ShopCatalogue Catalogue { get; }
+
+    public TimeController FreeCoinsCountdown { get; }
 
     public PassData PassData { get; } = new();
 

@@ -37,6 +37,8 @@ public sealed record GameSettings
 
     public TableSettings Table { get; set; } = new();
 
+    public BonusSettings Bonus { get; set; } = new();
+
     public Uri ServerUri => new(Server.Length > 0 ? Server : LocalServer);
 }
 
@@ -88,6 +90,16 @@ public sealed record LinkSettings
     public string MoreGames { get; set; } = "";
 
     public string SupportMail { get; set; } = "";
+}
+
+public sealed record BonusSettings
+{
+    public int FreeCoins { get; set; } = 200;
+
+    public int VideoRewardCoins { get; set; } = 500;
+
+    /// <summary>The wait between two claims.</summary>
+    public double Hours { get; set; } = 1;
 }
 
 public sealed record TableSettings

@@ -13,7 +13,7 @@ public sealed class HomeScreen : Node
     {
         this.Stretched();
         Add(ui.Image("Brand/Wordmark", 436, 140).At(0, 280));
-        Player = Add(player.Pinned(Anchors.TopLeft, Theme.Margin, -14));
+        Player = Add(player.Pinned(Anchors.TopLeft, Theme.Margin, -10));
 
         var fee = $"{entryFee}";
         SinglePlayer = new SinglePlayerTile(ui, entryFee);
@@ -24,7 +24,7 @@ public sealed class HomeScreen : Node
         var online = Stack.Column(Theme.Gap, Stack.Row(Theme.Gap, TwoPlayers, FourPlayers), Stack.Row(Theme.Gap, Stakes, Friends));
         Add(Stack.Row(Theme.Margin, SinglePlayer, online).At(0, TilesY));
 
-        TipPlace = Add(new Node().Sized(Width, 40).At(0, -168));
+        TipPlace = Add(new Node().Sized(Width, 40).At(0, -164));
 
         Shop = new DockButton("ShopButton", ui.Image("Menu/Shop", 72, 54), ui.Keyed("Shop"));
         FreeCoins = new DockButton("FreeCoinsButton", ui.Image("Props/Gift", 56, 56), ui.Keyed("FreeCoins"));

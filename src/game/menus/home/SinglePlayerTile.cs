@@ -13,7 +13,7 @@ internal sealed class SinglePlayerTile : Button
         Add(ui.Keyed("SinglePlayer", Theme.Title).Sized(340, 52).At(0, -48));
 
         var ink = Theme.Heading.In(Theme.Primary.Ink);
-        var price = new Box(Theme.Plate).Sized(112, 42).With(ui.Coins(new Label($"{fee}", Theme.Amount with { Size = 22 }), 26));
+        var price = new Box(Theme.Track).Sized(112, 42).With(ui.Coins(new Label($"{fee}", Theme.Amount with { Size = 22 }), 26));
         Add(new Box(Theme.Primary.Skins.Normal).Sized(324, 64).Pinned(Anchors.Bottom, 0, 22).With(
             Stack.Row(10, ui.Icon("Play", 30, ink.Color), ui.Keyed("PlayNow", ink)).At(-60, 0),
             price.Pinned(Anchors.Right, -12, 0)));

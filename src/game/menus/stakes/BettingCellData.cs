@@ -17,7 +17,7 @@ public sealed class BettingCellData : Button
         var title = row.IsPlayWithFriends
             ? ui.Phrase(() => $"{row.NumberOfPlayers} {texts.GetLocalizedValue("Friends")}", Theme.Title)
             : ui.Keyed(row.Text, Theme.Title);
-        Add(ui.Image(row.DisplayPic, 200, 150).At(0, 132));
+        Add(ui.Image(row.DisplayPic, 184, 138).At(0, 136));
         Add(title.Sized(InnerWidth, 48).At(0, 42));
         Add(new Box(Theme.Well).Sized(InnerWidth, 96).At(0, -36)).Add(
             Stack.Row(0, Prize(1, row.Prizes.First), Prize(2, row.Prizes.Second), Prize(3, row.Prizes.Third)));

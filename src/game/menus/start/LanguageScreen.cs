@@ -20,7 +20,15 @@ public sealed class LanguageScreen : Dialog
         hindi = group.Add(Choice("HindiToggle", "Props/FlagHindi", "हिन्दी"));
         Panel.Add(Stack.Row(32, english, hindi).At(0, 12));
         Panel.Add(ui.Button("LanguageOkButton", ui.Keyed("OkText"), Confirm, Theme.Primary).Pinned(Anchors.Bottom, 0, 36));
-        Enabled += () => (texts.IsHindiMode ? hindi : english).SetSilently(true);
+        var close = AddCloseButton(ui, "LanguageCloseButton", Cancel);
+
+        // A newcomer has to choose, so Esc goes on to the menu behind, which offers to quit.
+        Enabled += () =>
+        {
+            (texts.IsHindiMode ? hindi : english).SetSilently(true);
+            close.Visible = prefs.IsPlayerRegistered;
+            BackKey = close.Visible ? close.Click : null;
+        };
         hindi.Changed += _ => this.Run(ChangeLanguageWithLoadingScreen());
 
         Toggle Choice(string name, string picture, string ownName)
@@ -31,6 +39,12 @@ public sealed class LanguageScreen : Dialog
             var tick = toggle.Add(ui.Icon("Check", 30, Theme.Gold).Pinned(Anchors.TopRight, -14, -14).Hidden());
             toggle.LookChanged += on => tick.Visible = on;
             return toggle;
+        }
+
+        void Cancel()
+        {
+            texts.SwitchTo(prefs.ISHindiMode);
+            Close();
         }
 
         void Confirm()

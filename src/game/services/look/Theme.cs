@@ -36,6 +36,7 @@ public static class Theme
     public static readonly TextStyle Heading = new(26, Ivory) { Bold = true };
     public static readonly TextStyle Body = new(22, Ivory);
     public static readonly TextStyle Strong = Body with { Bold = true };
+    public static readonly TextStyle Detail = Body with { Size = 19 };
     public static readonly TextStyle Caption = new(17, Mist);
     public static readonly TextStyle Amount = new(26, Gold) { Bold = true };
     public static readonly TextStyle Error = new(18, Bad);
@@ -58,6 +59,21 @@ public static class Theme
     /// <summary>A dark pill that keeps text legible on any backdrop.</summary>
     public static readonly Skin Plate = new(Night.Faded(0.8f), 100) { Border = OldGold.Faded(0.55f), BorderWidth = 1.5f };
 
+    /// <summary>A dark strip across the whole screen.</summary>
+    public static readonly Skin Band = new(Night.Faded(0.6f)) { Border = OldGold.Faded(0.45f), BorderWidth = 1 };
+
+    /// <summary>Wide enough to hide the corners of the picture inside it.</summary>
+    public static readonly Skin Frame = new(Color.Clear, 8) { Border = OldGold, BorderWidth = 4 };
+
+    /// <summary>Goes round a tile that the player should look at.</summary>
+    public static readonly Skin Outline = new(Gold.Faded(0.08f), PanelRadius) { Border = Good, BorderWidth = 4 };
+
+    /// <summary>A dot on a button behind which something waits.</summary>
+    public static readonly Skin Badge = new(Bad, Color.Hex(0xD8454F), 100) { Border = Ivory, BorderWidth = 2, ShadowBlur = 4 };
+
+    public static readonly Skin ShowcaseShadow = new(Color.Clear, 10) { ShadowBlur = 8, ShadowDrop = 3 };
+    public static readonly Skin LightBubble = new(Ivory, 12);
+    public static readonly Skin DarkBubble = new(Night.Faded(0.6f), 12) { Border = Mist.Faded(0.3f), BorderWidth = 1 };
     public static readonly Skin Rule = new(OldGold.Faded(0.35f));
     public static readonly Skin PortraitRing = new(Gold, OldGold, 1000) { ShadowBlur = 6, ShadowDrop = 2 };
     public static readonly Skin Track = Well with { Top = Night, Bottom = Night, Radius = 100 };
@@ -96,14 +112,18 @@ public static class Theme
         Ivory);
 
     /// <summary>A small tile in a row of them.</summary>
-    public static readonly ButtonStyle Dock = Raised(Deep.Faded(0.94f), Night.Faded(0.94f), OldGold.Faded(0.45f), Ivory, 18);
+    public static readonly ButtonStyle Dock = Raised(Deep, Night, OldGold.Faded(0.45f), Ivory, 18);
 
     public static readonly ButtonStyle Round = Raised(Teal, Deep, OldGold.Faded(0.8f), Ivory, 100);
     public static readonly ButtonStyle RoundOn = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
     public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
+
+    /// <summary>A button that shows a choice already made.</summary>
+    public static readonly ButtonStyle Settled = Styled(Well, Good);
+
+    /// <summary>A line of a list that can be clicked.</summary>
     public static readonly ButtonStyle Row = Styled(Well, Ivory);
 
-    public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
     public static readonly ButtonStyle SwitchOff = Styled(Track with { Border = Mist.Faded(0.4f) }, Mist);
     public static readonly ButtonStyle SwitchOn = Styled(new Skin(Color.Hex(0x23925F), Color.Hex(0x35B97B), 100), Ivory);
     public static readonly Skin Knob = new(Color.White, Color.Hex(0xE4D9BE), 100) { ShadowBlur = 4, ShadowDrop = 2 };

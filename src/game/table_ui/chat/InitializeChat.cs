@@ -77,18 +77,10 @@ public sealed class InitializeChat : ScrollView
             return;
         }
 
-        messageBox.Show(
+        messageBox.Ask(
             Texts.Pick("Alert!", "Alert"),
             Texts.Pick($"It will cost you {item.PriceText} coins to unlock this pack. Are you sure?", "AlertMessage"),
-            MessageBoxType.YES_NO,
-            answer =>
-            {
-                // The box outlives the table, which may have ended under it.
-                if (answer == MessageBoxEventType.YES && !IsDestroyed)
-                {
-                    Buy(index, item);
-                }
-            });
+            onYes: () => Buy(index, item));
     }
 
     private void Buy(int index, Item item)

@@ -43,8 +43,8 @@ public sealed class CoinAnimationController : Node
             Plate.Add(plus.Sized(42).Pinned(Anchors.Right, -5, 0));
         }
 
-        increasedText = Add(new RisingAmount(Theme.Hero, 70).Named("IncreasedText"));
-        decreasedText = Plate.Add(new RisingAmount(Theme.Amount.In(Theme.Bad) with { Shadow = true }, -24).Named("DecreasedText"));
+        increasedText = Add(new RisingAmount(Theme.Hero, 90).Named("IncreasedText"));
+        decreasedText = Plate.Add(new RisingAmount(Theme.Amount.In(Theme.Bad), -20).Named("DecreasedText"));
         Enabled += Refresh;
         Stepped += FollowStore;
     }
@@ -71,7 +71,7 @@ public sealed class CoinAnimationController : Node
         if (coinsToAdd <= 0)
         {
             music.Play(GamePlayMusicType.CoinsDecreased);
-            decreasedText.Show(amount, new Vector2(0, -44));
+            decreasedText.Show(amount, new Vector2(0, -48));
             label.StartCounter(target, LossSeconds);
             return;
         }
