@@ -69,7 +69,7 @@ public static class Theme
     public static readonly Skin Outline = new(Gold.Faded(0.08f), PanelRadius) { Border = Good, BorderWidth = 4 };
 
     /// <summary>A dot on a button behind which something waits.</summary>
-    public static readonly Skin Badge = new(Bad, Color.Hex(0xD8454F), 100) { Border = Ivory, BorderWidth = 2, ShadowBlur = 4 };
+    public static readonly Skin NewsBadge = new(Bad, Color.Hex(0xD8454F), 100) { Border = Ivory, BorderWidth = 2, ShadowBlur = 4 };
 
     public static readonly Skin ShowcaseShadow = new(Color.Clear, 10) { ShadowBlur = 8, ShadowDrop = 3 };
     public static readonly Skin LightBubble = new(Ivory, 12);
@@ -79,6 +79,19 @@ public static class Theme
     public static readonly Skin Track = Well with { Top = Night, Bottom = Night, Radius = 100 };
     public static readonly Skin Progress = new(Gold, OldGold, 100);
 
+    // The card table
+    public static readonly Color DimmedCard = Color.Hex(0x989DA8);
+    public static readonly Color Urgent = Color.Hex(0xFF4A44);
+    public static readonly Skin CardShadow = new(Color.Black.Faded(0.3f)) { ShadowBlur = 6, ShadowDrop = 2 };
+    public static readonly Skin CardHalo = new(Gold) { ShadowBlur = 14, ShadowColor = Gold };
+    public static readonly Skin SeatPlate = Plate with { Top = Deep, Bottom = Night, Radius = Radius, ShadowBlur = 6, ShadowDrop = 2 };
+    public static readonly Skin Badge = new(Night, 100) { Border = Gold, BorderWidth = 2 };
+    public static readonly Skin UrgentBadge = new(Color.Hex(0xE5434B), Color.Hex(0xA0222C), 100) { Border = Ivory, BorderWidth = 2 };
+    public static readonly Skin Bubble = new(Ivory, 18) { ShadowBlur = 8, ShadowDrop = 2 };
+    public static readonly Skin EvenRow = new(Night.Faded(0.6f), 10);
+    public static readonly Skin OddRow = new(Night.Faded(0.3f), 10);
+    public static readonly Skin TotalRow = new(Gold, OldGold, 10);
+
     // Controls
 
     /// <summary>The one main action of a screen.</summary>
@@ -86,6 +99,9 @@ public static class Theme
 
     public static readonly ButtonStyle Secondary = Raised(Color.Hex(0x2C5C68), Color.Hex(0x1A3C47), Color.Hex(0x4F8490), Ivory);
     public static readonly ButtonStyle Danger = Raised(Color.Hex(0xD8454F), Color.Hex(0xA0222C), Color.Hex(0x6E141B), Ivory);
+
+    /// <summary>A main action that is waiting for the player to do something else first.</summary>
+    public static readonly ButtonStyle Idle = new(new ButtonSkins(SeatPlate, SeatPlate, SeatPlate, SeatPlate), Mist.Faded(0.55f));
 
     /// <summary>A large button that holds a picture and several texts.</summary>
     public static readonly ButtonStyle Tile = Raised(Teal, Deep, OldGold.Faded(0.6f), Ivory, PanelRadius);
@@ -99,6 +115,7 @@ public static class Theme
     public static readonly ButtonStyle Dock = Raised(Deep, Night, OldGold.Faded(0.45f), Ivory, 18);
 
     public static readonly ButtonStyle Round = Raised(Teal, Deep, OldGold.Faded(0.8f), Ivory, 100);
+    public static readonly ButtonStyle RoundOn = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
     public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
 
     /// <summary>A button that shows a choice already made.</summary>
