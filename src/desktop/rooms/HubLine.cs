@@ -11,10 +11,14 @@ public sealed class HubLine
     private readonly Channel<byte[]> requests = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
 
     /// <param name="receive">Gets each notice in order, on a pool thread; the last is always a disconnection.</param>
-    public HubLine(Uri server, RoomRequest.Hello hello, Action<RoomNotice> receive)
+    public HubLine(Uri server, RoomRequest.Hello hello, Action<RoomNotice> receive, Task? serverReady = null)
     {
         Send(hello);
-        Ended = Task.Run(async () => receive(await RunAsync(server, receive)));
+        Ended = Task.Run(async () =>
+        {
+            await (serverReady ?? Task.CompletedTask);
+            receive(await RunAsync(server, receive));
+        });
     }
 
     public Task Ended { get; }

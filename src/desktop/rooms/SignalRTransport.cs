@@ -4,7 +4,8 @@ using Dorvane.Protocol;
 namespace Dorvane.Desktop;
 
 /// <summary>The real line to the room service. It loads, reads and starts nothing before it is first opened.</summary>
-public sealed class SignalRTransport(Uri server, DataFolder folder) : IRoomTransport, IDisposable
+/// <param name="serverReady">Awaited before each connection, for a server that may still be starting.</param>
+public sealed class SignalRTransport(Uri server, DataFolder folder, Func<Task>? serverReady = null) : IRoomTransport, IDisposable
 {
     private static readonly TimeSpan LastWords = TimeSpan.FromSeconds(1);
 
@@ -19,7 +20,7 @@ public sealed class SignalRTransport(Uri server, DataFolder folder) : IRoomTrans
 
         // Each connection has its own queue, so nothing from an old one can reach the new.
         arrived = new ConcurrentQueue<RoomNotice>();
-        line = new HubLine(server, new RoomRequest.Hello(secret, userId), arrived.Enqueue);
+        line = new HubLine(server, new RoomRequest.Hello(secret, userId), arrived.Enqueue, serverReady?.Invoke());
     }
 
     public void Send(RoomRequest request) => line?.Send(request);

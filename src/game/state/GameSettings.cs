@@ -17,9 +17,14 @@ public sealed record GameSettings
     /// <summary>Empty for the server on this machine, which the game hosts itself when none answers.</summary>
     public string Server { get; set; } = "";
 
+    /// <summary>Where the games on this machine meet while <see cref="Server"/> is empty.</summary>
+    public string LocalServer { get; set; } = ServerAddress.Default;
+
     public bool IsLogEnable { get; set; } = true;
 
     public ConnectivitySettings Connectivity { get; set; } = new();
+
+    public WindowSettings Window { get; set; } = new();
 
     public FontSettings Fonts { get; set; } = new();
 
@@ -35,6 +40,16 @@ public sealed record GameSettings
     public BonusSettings Bonus { get; set; } = new();
 
     public Uri ServerUri => new(Server.Length > 0 ? Server : ServerAddress.Default);
+
+    public Uri ServerUri => new(Server.Length > 0 ? Server : LocalServer);
+}
+
+public sealed record WindowSettings
+{
+    public bool UseOpenGl { get; set; } = true;
+
+    /// <summary>For programs that drive the window: keeps a description of the screen in the data folder.</summary>
+    public bool ReportScreen { get; set; }
 }
 
 /// <summary>How the game finds out whether it is online. An empty address stands for the server's health check.</summary>

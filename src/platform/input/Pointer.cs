@@ -6,6 +6,9 @@ public sealed class Pointer(Stage stage)
     // How far a press may wander before it scrolls the list instead.
     private const float DragThreshold = 10;
 
+    // The middle first, then ever nearer the edges, where a card in a fan still shows.
+    private static readonly float[] Probes = [0, -0.25f, 0.25f, -0.4f, 0.4f, -0.47f, 0.47f];
+
     private Vector2? position;
     private Vector2 pressedAt;
     private Control? pressed;
@@ -17,6 +20,18 @@ public sealed class Pointer(Stage stage)
 
     /// <summary>The control that a press at this point would reach, usable or not.</summary>
     public Control? ControlAt(Vector2 point) => Nearest<Control>(NodeAt(point));
+
+    /// <summary>A point at which a press reaches the control; null when it is covered, off the screen or switched off.</summary>
+    public Vector2? Reach(Control control)
+    {
+        stage.Arrange();
+        var points = Probes.SelectMany(y => Probes.Select(x => control.LocalCentre + (new Vector2(x, y) * control.Extent)));
+        return !control.IsUsable ? null : points
+            .Select(point => Vector2.Transform(point, control.ToWorld))
+            .Where(point => Vector2.LessThanAll(Vector2.Abs(point), Viewport.Screen / 2) && ControlAt(point) == control)
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+    }
 
     public void Move(Vector2 point)
     {

@@ -5,16 +5,13 @@ public static class Fingers
 {
     private const double Patience = 3;
 
-    // The middle first, then ever nearer the edges, where a card in a fan still shows.
-    private static readonly float[] Probes = [0, -0.25f, 0.25f, -0.4f, 0.4f, -0.47f, 0.47f];
-
     extension(TestDevice device)
     {
         /// <summary>Every node on the screen, in drawing order.</summary>
         public IEnumerable<Node> Shown()
         {
             device.Stage.Arrange();
-            return ShownBelow(device.Stage.Root);
+            return device.Stage.Root.ShownSubtree();
         }
 
         public bool Shows(string name) => device.Shown().Any(node => node.Name == name);
@@ -29,17 +26,7 @@ public static class Fingers
 
         public bool ShowsText(string text) => device.Texts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
-        /// <summary>A point at which a press reaches the control; null when it is covered, off the screen or switched off.</summary>
-        public Vector2? Reach(Control control)
-        {
-            device.Stage.Arrange();
-            var points = Probes.SelectMany(y => Probes.Select(x => control.LocalCentre + (new Vector2(x, y) * control.Extent)));
-            return !control.IsUsable ? null : points
-                .Select(point => Vector2.Transform(point, control.ToWorld))
-                .Where(point => Vector2.LessThanAll(Vector2.Abs(point), Viewport.Screen / 2) && device.Stage.Pointer.ControlAt(point) == control)
-                .Cast<Vector2?>()
-                .FirstOrDefault();
-        }
+        public Vector2? Reach(Control control) => device.Stage.Pointer.Reach(control);
 
         public bool CanClick(string name) => device.Controls(name).Any(control => device.Reach(control) is not null);
 
@@ -103,6 +90,4 @@ public static class Fingers
             return device.Reach(control);
         }
     }
-
-    private static IEnumerable<Node> ShownBelow(Node node) => node.IsShown ? node.Children.SelectMany(ShownBelow).Prepend(node) : [];
 }

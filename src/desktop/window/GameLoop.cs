@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Dorvane.Desktop;
+
+/// <summary>Takes input, steps the game 60 times a second, draws what has changed and sleeps for the rest.</summary>
+internal sealed class GameLoop : IDisposable
+{
+    private readonly Stage stage;
+    private readonly GameWindow window;
+    private readonly DesktopDevice device;
+    private readonly Renderer renderer;
+    private readonly WindowInput input;
+    private readonly InputFeedback feedback;
+    private readonly FaultGuard guard;
+    private readonly ScreenReporter? reporter;
+    private readonly Action turn;
+    private int stepsDue = 1;
+    private int frames;
+
+    public GameLoop(App app, GameWindow window, DesktopDevice device)
+    {
+        (stage, this.window, this.device) = (app.Stage, window, device);
+        renderer = new Renderer(stage, window.Surface.Gpu);
+        input = new WindowInput(window, stage, device);
+        feedback = new InputFeedback(window, stage);
+        guard = new FaultGuard(app.Recover, app.Outside.Time);
+        reporter = app.Settings.Window.ReportScreen ? new ScreenReporter(stage, window, app.Outside.Data.Location) : null;
+        turn = UnguardedTurn;
+    }
+
+    public void Turn() => guard.Run(turn);
+
+    /// <summary>Returns when the window is closed or the game is asked to quit.</summary>
+    public void Run()
+    {
+        var pacer = new StepPacer();
+        var clock = Stopwatch.StartNew();
+        while (!device.WantsToQuit)
+        {
+            stepsDue = pacer.TakeSteps(clock.Elapsed);
+            if (stepsDue > 0)
+            {
+                Turn();
+                reporter?.Update(frames, input.Actions);
+            }
+
+            if ((pacer.NextStepAt - clock.Elapsed).TotalNanoseconds is > 0 and var wait)
+            {
+                SDL_DelayNS((ulong)wait);
+            }
+        }
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    private void UnguardedTurn()
+    {
+        input.Pump();
+        stage.SetBackground(window.IsMinimised);
+        if (!stage.IsInBackground && window.Viewport is var viewport && viewport != stage.Viewport)
+        {
+            stage.Viewport = viewport;
+        }
+
+        for (var step = 0; step < stepsDue && !device.WantsToQuit; step++)
+        {
+            stage.Step();
+        }
+
+        feedback.Refresh();
+        if (stage.NeedsDrawing && !stage.IsInBackground)
+        {
+            Draw();
+        }
+    }
+
+    private void Draw()
+    {
+        var canvas = window.Surface.BeginFrame(stage.Viewport);
+
+        // A frame that faulted halfway may have left its clipping behind.
+        canvas.RestoreToCount(1);
+        renderer.Draw(canvas);
+        window.Surface.Present();
+        frames++;
+    }
+}

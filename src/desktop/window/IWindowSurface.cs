@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Dorvane.Desktop;
+
+/// <summary>A way to get pictures into the window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    string Name { get; }
+
+    /// <summary>Null when the processor draws.</summary>
+    GRContext? Gpu { get; }
+
+    SKCanvas BeginFrame(Viewport size);
+
+    void Present();
+}

@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Dorvane.Tests;
+
+[Trait("Category", "Window")]
+public class WindowTests
+{
+    [Theory]
+    [InlineData(true, "OpenGL")]
+    [InlineData(false, "raster")]
+    public void A_player_reads_about_damaged_preferences_and_clicks_OK_in_a_resized_window(bool hasOpenGl, string drawnWith)
+    {
+        using var desktop = new VirtualDesktop(hasOpenGl);
+        desktop.Folder().Write("preferences.json", "{ torn");
+        var game = desktop.Start();
+        game.WaitForLog($"drawn with {drawnWith}");
+        game.WaitUntil(screen => screen.ShowsText("preferences.json.damaged-1"));
+
+        game.Resize(900, 800);
+        var ok = game.WaitUntilStill().Controls.Single(control => control.Name == "OkButton");
+        using (var picture = game.Screenshot())
+        {
+            Assert.True(IsGold(picture.GetPixel(ok.X - 45, ok.Y)), "The button is drawn where it can be clicked.");
+            Assert.NotEqual(SKColors.Black, picture.GetPixel(450, 780));
+        }
+
+        game.Click("OkButton");
+        game.WaitUntil(screen => !screen.ShowsText("preferences.json.damaged-1"));
+        Assert.Equal(new Ending(0, "", ""), game.Quit());
+
+        static bool IsGold(SKColor colour) => colour is { Red: > 200, Green: > 140, Blue: < 130 };
+    }
+
+    [Fact]
+    public void Nothing_is_drawn_while_still_or_minimised_and_the_picture_returns_with_the_window()
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.Folder().Write("preferences.json", "{ torn");
+        var game = desktop.Start();
+        game.Hover(game.WaitUntil(screen => screen.CanClick("OkButton")).Controls.Single(control => control.Name == "OkButton"));
+        var still = game.WaitUntilStill(reports: 10);
+
+        // The pointer leaves the button with the window, which changes the picture.
+        game.Minimise();
+        var minimised = game.Screen;
+        Assert.Equal(still.Frames, game.WaitUntil(screen => screen.Number > minimised.Number + 5).Frames);
+
+        game.Restore();
+        game.WaitUntil(screen => screen.Frames > minimised.Frames);
+        game.PressEscape();
+        game.WaitUntil(screen => !screen.ShowsText("damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void The_game_ends_in_order_also_without_a_sound_device(string signal)
+    {
+        using var desktop = new VirtualDesktop { Variables = { ["SDL_AUDIO_DRIVER"] = "none" } };
+        var game = desktop.Start();
+        game.WaitForLog("Playing without sound");
+
+        Assert.Equal(new Ending(0, "", ""), game.Quit(signal));
+        Assert.Contains("Ended in order", game.Log);
+    }
+
+    [Fact]
+    public void The_menu_music_reaches_the_sound_device()
+    {
+        using var desktop = new VirtualDesktop();
+        var recording = desktop.Folder("recording");
+        desktop.Variables["SDL_AUDIO_DRIVER"] = "disk";
+        desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording.PathOf("sound.raw");
+        var game = desktop.Start();
+
+        // More than is decoded ahead, so the stream has been refilled.
+        Patience.Until(() => AudibleSamples() > 2 * 44_100 * 2, () => $"two seconds of music\n{game}");
+
+        int AudibleSamples() => MemoryMarshal.Cast<byte, short>(recording.Read("sound.raw")).ToArray().Count(sample => sample != 0);
+    }
+
+    [Fact]
+    public void The_second_game_uses_the_server_of_the_first_and_takes_over_when_that_is_killed()
+    {
+        using var desktop = new VirtualDesktop();
+        var first = desktop.Start("first");
+        first.WaitForLog("Hosting the server");
+        var second = desktop.Start("second");
+        Assert.DoesNotContain("host", second.Log, StringComparison.OrdinalIgnoreCase);
+
+        first.Process.Kill();
+        second.WaitForLog($"Hosting the server at {desktop.Server.OriginalString}");
+    }
+}
