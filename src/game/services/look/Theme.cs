@@ -79,6 +79,19 @@ public static class Theme
     public static readonly Skin Track = Well with { Top = Night, Bottom = Night, Radius = 100 };
     public static readonly Skin Progress = new(Gold, OldGold, 100);
 
+    // The card table
+    public static readonly Color DimmedCard = Color.Hex(0x858C94);
+    public static readonly Color Urgent = Color.Hex(0xFF4A44);
+    public static readonly Skin CardShadow = new(Color.Black.Faded(0.3f)) { ShadowBlur = 6, ShadowDrop = 2 };
+    public static readonly Skin CardHalo = new(Gold) { ShadowBlur = 14, ShadowColor = Gold };
+    public static readonly Skin SeatPlate = Plate with { Top = Night.Faded(0.88f), Bottom = Night.Faded(0.88f), Radius = Radius };
+    public static readonly Skin Badge = new(Night, 100) { Border = Gold, BorderWidth = 2 };
+    public static readonly Skin UrgentBadge = new(Color.Hex(0xE5434B), Color.Hex(0xA0222C), 100) { Border = Ivory, BorderWidth = 2 };
+    public static readonly Skin Bubble = new(Ivory, 18) { ShadowBlur = 8, ShadowDrop = 2 };
+    public static readonly Skin EvenRow = new(Night.Faded(0.6f), 10);
+    public static readonly Skin OddRow = new(Night.Faded(0.3f), 10);
+    public static readonly Skin TotalRow = new(Gold, OldGold, 10);
+
     // Controls
 
     /// <summary>The one main action of a screen.</summary>
@@ -99,6 +112,7 @@ public static class Theme
     public static readonly ButtonStyle Dock = Raised(Deep, Night, OldGold.Faded(0.45f), Ivory, 18);
 
     public static readonly ButtonStyle Round = Raised(Teal, Deep, OldGold.Faded(0.8f), Ivory, 100);
+    public static readonly ButtonStyle RoundOn = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
     public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
 
     /// <summary>A button that shows a choice already made.</summary>
@@ -107,6 +121,7 @@ public static class Theme
     /// <summary>A line of a list that can be clicked.</summary>
     public static readonly ButtonStyle Row = Styled(Well, Ivory);
 
+    public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
     public static readonly ButtonStyle SwitchOff = Styled(Track with { Border = Mist.Faded(0.4f) }, Mist);
     public static readonly ButtonStyle SwitchOn = Styled(new Skin(Color.Hex(0x23925F), Color.Hex(0x35B97B), 100), Ivory);
     public static readonly Skin Knob = new(Color.White, Color.Hex(0xE4D9BE), 100) { ShadowBlur = 4, ShadowDrop = 2 };
