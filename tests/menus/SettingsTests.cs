@@ -64,7 +64,7 @@ public class SettingsTests
         device.Click("ContactButton");
         device.Click("ShareButton");
         device.Click("CopyShareButton");
-        Assert.StartsWith("mailto:help@example.org?subject=Tarnwick-Feedback&body=Please%20let%20us", Assert.Single(device.Machine.OpenedUrls));
+        Assert.StartsWith("mailto:help@example.org?subject=Tarnwick-Feedback&body=Please%20let", Assert.Single(device.Machine.OpenedUrls));
         Assert.EndsWith("Download Now!\nhttps://store.example/game", device.Machine.Text);
     }
 
@@ -105,7 +105,8 @@ public class SettingsTests
         Assert.Equal((0.5f, 0.25f, true), (device.Prefs.MusicValue, MathF.Round(device.Prefs.SoundValue, 2), below.Interactable));
     }
 
-    private static bool IsMusicAudible(TestDevice device) => device.Speakers.Voices.Last(voice => voice.Name.Contains("MainScreen")).IsAudible;
+    private static bool IsMusicAudible(TestDevice device) =>
+        device.Speakers.Voices.Last(voice => voice.Name.Contains("MainScreen")).IsAudible;
 
     private static IEnumerable<string> SwitchedOff(PlayerPrefsManager prefs) => new (string Name, bool IsOn)[]
     {

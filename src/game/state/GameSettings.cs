@@ -39,8 +39,6 @@ public sealed record GameSettings
 
     public BonusSettings Bonus { get; set; } = new();
 
-    public Uri ServerUri => new(Server.Length > 0 ? Server : ServerAddress.Default);
-
     public Uri ServerUri => new(Server.Length > 0 ? Server : LocalServer);
 }
 
