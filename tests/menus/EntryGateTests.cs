@@ -98,7 +98,7 @@ public sealed class EntryGateTests
         device.Click("PlayWithFriendsButton");
         device.Click("SocialButton");
         device.Run(seconds: 0.5);
-        Assert.NotNull(device.Find<Menus.SocialLoginForm>());
+        Assert.NotNull(device.Find<Dorvane.Menus.SocialLoginForm>());
         Assert.False(device.Shows("SocialOptionsPopup"));
     }
 

@@ -32,6 +32,9 @@ internal static class SettingsRules
         Require(settings.Server, server => server == "" || WebAddress(server) is not null, "an address like http://host:47615");
         Require(settings.LocalServer, server => WebAddress(server) is { IsLoopback: true, Scheme: "http", Port: > 0 }, "an http address on this machine");
         Require(settings.Fonts.HindiEncoding, Enum.IsDefined, "Unicode or Legacy");
+        Require(settings.Bonus.FreeCoins, coins => coins > 0, "above 0");
+        Require(settings.Bonus.VideoRewardCoins, coins => coins > 0, "above 0");
+        Require(settings.Bonus.Hours, hours => hours is >= 0 and <= 8760, "from 0 to 8760");
         Require(settings.Table.EntryFee, fee => fee >= 0, "0 or more");
         Require(settings.Table.Rounds, rounds => rounds >= 1, "1 or more");
         Require(settings.Table.TurnSeconds, IsDuration, "above 0");

@@ -17,19 +17,10 @@ internal sealed class MenuPanels : Node
     {
         (this.app, this.home) = (app, home);
         this.Stretched();
-        var registration = new SocialRegistration(app.Prefs, app.PictureFiles, app.Api);
-        Login = Add(new SocialLogin(app.Ui, app.Prefs, app.Account, registration, app.Loading, app.MessageBox));
+        Login = Add(app.NewLogin(coins));
         Login.Registered += menu.InitializeObjects;
-        Login.BonusConfirmed += bonus =>
-        {
-            coins.StartAnimation(bonus);
-            ShowTutorialWithDelay(exits);
-        };
-
-        var codes = new CodeRedemption(app.Prefs, app.Api, app.Loading, app.MessageBox, app.Texts);
-        Referral = Add(new ReferenceCodeController(app.Ui, codes, app.Outside.Device.Clipboard, app.Share, app.Settings.Links));
-        Referral.LoginRequested += Login.OnSocialButtonClicked;
-        Referral.Redeemed += reward => coins.StartAnimation(reward);
+        Login.BonusConfirmed += _ => ShowTutorialWithDelay(exits);
+        Referral = Add(app.NewReferral(coins, Login));
         home.Referral.Clicked += Referral.Show;
 
         AddProfile(menu, nameBox);

@@ -13,10 +13,8 @@ public sealed class MenuScene : Node
     private readonly MenuExits exits;
     private readonly ConnectivityWatch connection;
     private readonly CoinAnimationController coins;
-    private readonly InputBox nameBox;
     private readonly InsufficientCoinsBox insufficientCoins;
     private readonly Registration registration;
-    private readonly MenuManager menu;
 
     public MenuScene(App app)
     {
@@ -29,15 +27,16 @@ public sealed class MenuScene : Node
         Add(ui.Backdrop("Menu/Backdrop"));
         home = Add(new HomeScreen(ui, new PlayerBadge(ui, prefs), fee));
         coins = Add(new CoinAnimationController(ui, prefs, app.Music, exits.OpenCoinShop));
-        nameBox = Add(new InputBox(ui, app.Pictures, prefs));
+        var nameBox = Add(new InputBox(ui, app.Pictures, prefs));
         insufficientCoins = Add(new InsufficientCoinsBox(ui, prefs));
         var language = Add(new LanguageScreen(ui, prefs, app.Loading));
         var friendsOptions = Add(new SocialOptionsPopup(ui, fee));
         var stakes = Add(new BettingScreenController(ui, prefs));
 
         registration = new Registration(prefs, language, nameBox, Add(new LoginScreen(ui)), () => GuestId.New(Stage, app.Outside.Time));
-        var gates = new EntryGates(fee, prefs, connection, registration, exits, new(app.MessageBox, app.Texts, insufficientCoins, friendsOptions));
-        menu = Add(new MenuManager(home, stakes, gates, registration, prefs, app.Account, app.Ads));
+        var prompts = new EntryGates.Prompts(app.MessageBox, app.Texts, insufficientCoins, friendsOptions);
+        var gates = new EntryGates(fee, prefs, connection, registration, exits, prompts);
+        var menu = Add(new MenuManager(home, stakes, gates, registration, prefs, app.Account, app.Ads));
         Add(new FirstLaunch(prefs, app.Catalogue, app.MessageBox, app.Texts));
         Add(new RejoinCheck(prefs, app.Outside.Time, gates, app.Loading));
 
@@ -46,7 +45,7 @@ public sealed class MenuScene : Node
         home.Shop.Clicked += exits.OpenShop;
         home.Tutorial.Clicked += exits.ShowTutorial;
         AddFreeCoins();
-        AddExtras(language);
+        AddExtras();
         var panels = Add(new MenuPanels(app, home, menu, coins, nameBox, exits));
         registration.SocialLoginChosen += panels.Login.OnSocialButtonClicked;
         Started += Start;
@@ -65,17 +64,17 @@ public sealed class MenuScene : Node
         var bonus = Add(app.NewFreeCoins(coins));
         home.FreeCoins.Clicked += bonus.OnEnableDailyBonus;
         insufficientCoins.EarnClicked += bonus.OnEnableDailyBonus;
-        home.FreeCoins.Add(new BonusReminder(app.FreeCoinsCountdown, home.FreeCoins.Picture));
+        home.FreeCoins.Add(new BonusReminder(app.FreeCoinsCountdown, home.FreeCoins));
         home.TipPlace.Add(new TipController(app.Ui));
     }
 
-    private void AddExtras(LanguageScreen language)
+    private void AddExtras()
     {
         var more = Add(new MenuExtras(app.Ui, app.MessageBox, app.Links, connection, app.Ads)).Popup;
         var back = new BackButtonFunctions(app.MessageBox, app.Texts, app.Outside.Device);
         home.More.Clicked += more.Open;
         more.Language.Clicked += registration.SetLanguage;
         more.Quit.Clicked += back.ShowExitScreen;
-        home.BackKey = language.BackKey = back.ShowExitScreen;
+        home.BackKey = back.ShowExitScreen;
     }
 }

@@ -9,6 +9,24 @@ internal static class SharedPanels
     public static DailyBonusController NewFreeCoins(this App app, CoinAnimationController coins) => new(
         app.Ui, new BonusServices(app.Settings.Bonus, app.FreeCoinsCountdown, app.Prefs, app.Ads, app.NetVerifier, app.MessageBox), coins);
 
+    public static SocialLogin NewLogin(this App app, CoinAnimationController coins)
+    {
+        var registration = new SocialRegistration(app.Prefs, app.PictureFiles, app.Api);
+        var login = new SocialLogin(app.Ui, app.Prefs, app.Account, registration, app.Loading, app.MessageBox);
+        login.BonusConfirmed += bonus => coins.StartAnimation(bonus);
+        return login;
+    }
+
+    /// <param name="login">Where a guest goes to get a code.</param>
+    public static ReferenceCodeController NewReferral(this App app, CoinAnimationController coins, SocialLogin login)
+    {
+        var codes = new CodeRedemption(app.Prefs, app.Api, app.Loading, app.MessageBox, app.Texts);
+        var referral = new ReferenceCodeController(app.Ui, codes, app.Outside.Device.Clipboard, app.Share, app.Settings.Links);
+        referral.LoginRequested += login.OnSocialButtonClicked;
+        referral.Redeemed += reward => coins.StartAnimation(reward);
+        return referral;
+    }
+
     /// <param name="goHome">Takes the player to the menu: at a table, its leave routine.</param>
     public static TutorialFlowHandler NewHelp(this App app, Action goHome)
     {

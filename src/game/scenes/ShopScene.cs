@@ -17,7 +17,8 @@ public sealed class ShopScene : Node
         var view = Add(new StoreView(ui, OnBackButtonClicked));
         var coins = Add(new CoinAnimationController(ui, app.Prefs, app.Music));
         var bonus = Add(app.NewFreeCoins(coins));
-        var earning = new CoinsScreen(ui, app.Settings.Bonus, app.FreeCoinsCountdown, bonus, () => { });
+        var referral = Add(app.NewReferral(coins, Add(app.NewLogin(coins))));
+        var earning = new CoinsScreen(ui, app.Settings.Bonus, app.FreeCoinsCountdown, bonus, referral.Show);
         Add(new StoreScreenController(new StoreServices(ui, app.Pictures, app.Catalogue, app.Prefs, app.MessageBox), view, earning, coins));
 
         Started += () =>

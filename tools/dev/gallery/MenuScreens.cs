@@ -40,7 +40,8 @@ public sealed class MenuScreens : IScreens
     private static TestDevice Veteran(bool hindi) => TestDevice.Registered(coins: 8888888, hindi, "Wilhelmina Mukherjee", prepare: prefs =>
     {
         (prefs.LoginTypeStatus, prefs.SelectedAvatarIndex) = (LoginType.SOCIAL, 3);
-        prefs.UpdateProfile(profile => (profile.PointsEarned, profile.ReferenceCode) = (12000, "MW7K2QXD"));
+        prefs.TimeLeft = 2500;
+        prefs.UpdateProfile(profile => (profile.PointsEarned, profile.ReferenceCode) = (12000, "MW7K2QXDWH"));
     });
 
     private static Screen FirstStart(string name, Action<TestDevice> play) => new(name, hindi =>

@@ -12,7 +12,8 @@ public sealed class MenuExtras : Node
         var about = Add(new AboutDialog(ui));
         var texts = ui.Texts;
         Popup.Tournament.Clicked += () => messageBox.Show(texts.GetLocalizedValue("Tournament"), texts.GetLocalizedValue("ComingSoon"));
-        Popup.ComingSoon.Clicked += () => messageBox.Show(texts.GetLocalizedValue("WhatsNext"), texts.GetLocalizedValue("ComingSoon"));
+        Popup.ComingSoon.Clicked += () =>
+            messageBox.Show(texts.GetLocalizedValue("WhatsNext"), texts.GetLocalizedValue("WhatsNextMessage"));
         Popup.MoreGames.Clicked += () => links.OpenMoreGames();
         Popup.MoreApps.Clicked += () => connection.WhenAvailable(() => links.OpenMoreGames());
         Popup.About.Clicked += about.Open;
