@@ -1,5 +1,4 @@
 using Dorvane.Bettings;
-using Dorvane.Services;
 using Dorvane.State;
 
 namespace Dorvane.Tests;
@@ -72,7 +71,7 @@ public sealed class EntryGateTests
     {
         using var device = TestDevice.Registered();
         device.Machine.IsServerSilent = true;
-        device.RunUntil(() => device.App.NetVerifier.Status == NetStatus.PendingVerification, withinSeconds: 10);
+        device.App.NetVerifier.ForceReverification();
         device.Click("MultiplayerButton");
         device.RunUntil(() => device.SceneName == Constants.PlayScreen, withinSeconds: 1);
     }

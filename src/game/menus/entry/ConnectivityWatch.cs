@@ -3,11 +3,9 @@ using Dorvane.TableUi;
 
 namespace Dorvane.Menus;
 
-/// <summary>Keeps the verifier's verdict fresh while the menu shows, and holds online actions back until the connection is known.</summary>
+/// <summary>Holds online actions back until the connection is known. After the menu's first check the verifier repeats by itself.</summary>
 public sealed class ConnectivityWatch : Behaviour
 {
-    private const float RecheckSeconds = 10;
-
     private readonly NetVerifier verifier;
     private readonly CheckInternetConnection probe;
     private readonly ConnectionMessage message;
@@ -17,7 +15,6 @@ public sealed class ConnectivityWatch : Behaviour
     {
         (this.verifier, this.probe, this.message, this.loading) = (verifier, probe, message, loading);
         Started += verifier.ForceReverification;
-        this.Every(RecheckSeconds, verifier.ForceReverification);
     }
 
     /// <summary>Goes on at once if the last verdict was good. Otherwise only a fresh verdict may call the player offline.</summary>

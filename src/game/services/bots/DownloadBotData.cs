@@ -71,7 +71,8 @@ public sealed class DownloadBotData(ServerLink server, ResourceManager pictures,
     public void GetAvatar(Node owner, int index, string botName, string playerID, string profileURL, BotDataHandler onCompleted) =>
         GetPicture(owner, profileURL, picture => onCompleted(index, botName, playerID, profileURL, picture));
 
-    public void GetPlayerProfile(Node owner, string playerID, string playerName, string url, Action<string, string, Picture>? actionCallback) =>
+    public void GetPlayerProfile(
+        Node owner, string playerID, string playerName, string url, Action<string, string, Picture>? actionCallback) =>
         GetPicture(owner, url, picture => actionCallback?.Invoke(playerID, playerName, picture));
 
     private void GetPicture(Node owner, string link, Action<Picture> onAnswer) =>

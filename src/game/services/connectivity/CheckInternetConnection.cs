@@ -11,7 +11,7 @@ public enum InternetConnectionStatus
 
 public delegate void InternetConnection(InternetConnectionStatus status);
 
-/// <summary>The probe that a screen runs before an online action. It answers the latest caller only, and none whose scene has gone.</summary>
+/// <summary>The probe before an online action. It answers the latest caller only, and none whose scene has gone.</summary>
 public sealed class CheckInternetConnection : Node
 {
     private readonly ServerLink server;
