@@ -69,7 +69,7 @@ public static class Theme
     public static readonly Skin Outline = new(Gold.Faded(0.08f), PanelRadius) { Border = Good, BorderWidth = 4 };
 
     /// <summary>A dot on a button behind which something waits.</summary>
-    public static readonly Skin Badge = new(Bad, Color.Hex(0xD8454F), 100) { Border = Ivory, BorderWidth = 2, ShadowBlur = 4 };
+    public static readonly Skin Reminder = new(Bad, Color.Hex(0xD8454F), 100) { Border = Ivory, BorderWidth = 2, ShadowBlur = 4 };
 
     public static readonly Skin ShowcaseShadow = new(Color.Clear, 10) { ShadowBlur = 8, ShadowDrop = 3 };
     public static readonly Skin LightBubble = new(Ivory, 12);
@@ -120,8 +120,6 @@ public static class Theme
 
     /// <summary>A line of a list that can be clicked.</summary>
     public static readonly ButtonStyle Row = Styled(Well, Ivory);
-
-    public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
     public static readonly ButtonStyle SwitchOff = Styled(Track with { Border = Mist.Faded(0.4f) }, Mist);
     public static readonly ButtonStyle SwitchOn = Styled(new Skin(Color.Hex(0x23925F), Color.Hex(0x35B97B), 100), Ivory);
     public static readonly Skin Knob = new(Color.White, Color.Hex(0xE4D9BE), 100) { ShadowBlur = 4, ShadowDrop = 2 };
