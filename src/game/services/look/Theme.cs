@@ -120,6 +120,7 @@ public static class Theme
 
     /// <summary>A line of a list that can be clicked.</summary>
     public static readonly ButtonStyle Row = Styled(Well, Ivory);
+
     public static readonly ButtonStyle SwitchOff = Styled(Track with { Border = Mist.Faded(0.4f) }, Mist);
     public static readonly ButtonStyle SwitchOn = Styled(new Skin(Color.Hex(0x23925F), Color.Hex(0x35B97B), 100), Ivory);
     public static readonly Skin Knob = new(Color.White, Color.Hex(0xE4D9BE), 100) { ShadowBlur = 4, ShadowDrop = 2 };
