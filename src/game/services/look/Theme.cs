@@ -80,11 +80,11 @@ public static class Theme
     public static readonly Skin Progress = new(Gold, OldGold, 100);
 
     // The card table
-    public static readonly Color DimmedCard = Color.Hex(0x858C94);
+    public static readonly Color DimmedCard = Color.Hex(0x989DA8);
     public static readonly Color Urgent = Color.Hex(0xFF4A44);
     public static readonly Skin CardShadow = new(Color.Black.Faded(0.3f)) { ShadowBlur = 6, ShadowDrop = 2 };
     public static readonly Skin CardHalo = new(Gold) { ShadowBlur = 14, ShadowColor = Gold };
-    public static readonly Skin SeatPlate = Plate with { Top = Night.Faded(0.88f), Bottom = Night.Faded(0.88f), Radius = Radius };
+    public static readonly Skin SeatPlate = Plate with { Top = Deep, Bottom = Night, Radius = Radius, ShadowBlur = 6, ShadowDrop = 2 };
     public static readonly Skin Badge = new(Night, 100) { Border = Gold, BorderWidth = 2 };
     public static readonly Skin UrgentBadge = new(Color.Hex(0xE5434B), Color.Hex(0xA0222C), 100) { Border = Ivory, BorderWidth = 2 };
     public static readonly Skin Bubble = new(Ivory, 18) { ShadowBlur = 8, ShadowDrop = 2 };
@@ -99,6 +99,9 @@ public static class Theme
 
     public static readonly ButtonStyle Secondary = Raised(Color.Hex(0x2C5C68), Color.Hex(0x1A3C47), Color.Hex(0x4F8490), Ivory);
     public static readonly ButtonStyle Danger = Raised(Color.Hex(0xD8454F), Color.Hex(0xA0222C), Color.Hex(0x6E141B), Ivory);
+
+    /// <summary>A main action that is waiting for the player to do something else first.</summary>
+    public static readonly ButtonStyle Idle = new(new ButtonSkins(SeatPlate, SeatPlate, SeatPlate, SeatPlate), Mist.Faded(0.55f));
 
     /// <summary>A large button that holds a picture and several texts.</summary>
     public static readonly ButtonStyle Tile = Raised(Teal, Deep, OldGold.Faded(0.6f), Ivory, PanelRadius);
