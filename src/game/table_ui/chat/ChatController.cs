@@ -2,7 +2,7 @@ using Dorvane.Services;
 
 namespace Dorvane.TableUi;
 
-/// <summary>The chat of an online table: its button, and the panel that drops from it and stays clear of the hand, the trick and the player's timer.</summary>
+/// <summary>The chat of an online table: its button, and a panel that stays clear of the hand and the player's timer.</summary>
 public sealed class ChatController : Node
 {
     private const string Opening = "Start";
