@@ -10,6 +10,8 @@ switch (args)
     case ["svg", var source, var target, .. var scale]:
         File.WriteAllBytes(target, new VectorPicture(source, source).EncodePng(scale is [var factor] ? float.Parse(factor) : 1));
         return 0;
+    case ["soak", "single", "--seeds", var seeds]:
+        return SoakCommand.Run(SingleSoak.Play, seeds);
     case ["bench"]:
         foreach (var (name, value) in await RelayBench.RunAsync())
         {
@@ -22,6 +24,7 @@ switch (args)
             usage: ./dev gallery DIR [NAME...]      render every screen, or those whose names begin so
                    ./dev catalogues assets          write the packaged chat and shop catalogues anew
                    ./dev svg FILE.svg OUT.png [SCALE]   render one piece of art as the game does
+                   ./dev soak single|online --seeds FROM..TO   play one whole match for each seed, with faults
                    ./dev bench                      measure, and print one "name value" line for each figure
             """);
         return 2;

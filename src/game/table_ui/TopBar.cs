@@ -6,7 +6,7 @@ namespace Dorvane.TableUi;
 public sealed class TopBar : Node
 {
     /// <summary>The middle of the room that is left for the coin panel, 190 by 50.</summary>
-    public static readonly Vector2 CoinPanelPlace = new(338, 322);
+    public static readonly Vector2 CoinPanelPlace = new(350, 322);
 
     private const float Row = 322;
     private const float ButtonSize = 52;

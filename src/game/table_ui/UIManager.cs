@@ -24,6 +24,7 @@ public sealed class UIManager : Node
         Bidding = Add(new BiddingController(ui));
         OpponentLeft = Add(new OpponentLeftPanel(ui));
         this.With([.. Seats.All.Select(seat => seat.ChatBox)]);
+        GameLayer = Add(new Node("GameLayer").Stretched());
         TopBar = Add(new TopBar(ui));
         OpponentScreen = Add(new OpponentScreenController(kit));
         ScoreBoard = Add(new ScoreBoardManager(ui));
@@ -49,6 +50,9 @@ public sealed class UIManager : Node
     public BiddingController Bidding { get; }
 
     public OpponentLeftPanel OpponentLeft { get; }
+
+    /// <summary>For the widgets of one game only: above the cards, below the top bar and the popups.</summary>
+    public Node GameLayer { get; }
 
     public TopBar TopBar { get; }
 

@@ -69,7 +69,7 @@ public static class Theme
     public static readonly Skin Outline = new(Gold.Faded(0.08f), PanelRadius) { Border = Good, BorderWidth = 4 };
 
     /// <summary>A dot on a button behind which something waits.</summary>
-    public static readonly Skin Reminder = new(Bad, Color.Hex(0xD8454F), 100) { Border = Ivory, BorderWidth = 2, ShadowBlur = 4 };
+    public static readonly Skin Badge = new(Bad, Color.Hex(0xD8454F), 100) { Border = Ivory, BorderWidth = 2, ShadowBlur = 4 };
 
     public static readonly Skin ShowcaseShadow = new(Color.Clear, 10) { ShadowBlur = 8, ShadowDrop = 3 };
     public static readonly Skin LightBubble = new(Ivory, 12);
@@ -80,11 +80,11 @@ public static class Theme
     public static readonly Skin Progress = new(Gold, OldGold, 100);
 
     // The card table
-    public static readonly Color DimmedCard = Color.Hex(0x858C94);
+    public static readonly Color DimmedCard = Color.Hex(0x989DA8);
     public static readonly Color Urgent = Color.Hex(0xFF4A44);
     public static readonly Skin CardShadow = new(Color.Black.Faded(0.3f)) { ShadowBlur = 6, ShadowDrop = 2 };
     public static readonly Skin CardHalo = new(Gold) { ShadowBlur = 14, ShadowColor = Gold };
-    public static readonly Skin SeatPlate = Plate with { Top = Night.Faded(0.88f), Bottom = Night.Faded(0.88f), Radius = Radius };
+    public static readonly Skin SeatPlate = Plate with { Top = Deep, Bottom = Night, Radius = Radius, ShadowBlur = 6, ShadowDrop = 2 };
     public static readonly Skin Badge = new(Night, 100) { Border = Gold, BorderWidth = 2 };
     public static readonly Skin UrgentBadge = new(Color.Hex(0xE5434B), Color.Hex(0xA0222C), 100) { Border = Ivory, BorderWidth = 2 };
     public static readonly Skin Bubble = new(Ivory, 18) { ShadowBlur = 8, ShadowDrop = 2 };
@@ -99,6 +99,9 @@ public static class Theme
 
     public static readonly ButtonStyle Secondary = Raised(Color.Hex(0x2C5C68), Color.Hex(0x1A3C47), Color.Hex(0x4F8490), Ivory);
     public static readonly ButtonStyle Danger = Raised(Color.Hex(0xD8454F), Color.Hex(0xA0222C), Color.Hex(0x6E141B), Ivory);
+
+    /// <summary>A main action that is waiting for the player to do something else first.</summary>
+    public static readonly ButtonStyle Idle = new(new ButtonSkins(SeatPlate, SeatPlate, SeatPlate, SeatPlate), Mist.Faded(0.55f));
 
     /// <summary>A large button that holds a picture and several texts.</summary>
     public static readonly ButtonStyle Tile = Raised(Teal, Deep, OldGold.Faded(0.6f), Ivory, PanelRadius);
@@ -120,6 +123,7 @@ public static class Theme
 
     /// <summary>A line of a list that can be clicked.</summary>
     public static readonly ButtonStyle Row = Styled(Well, Ivory);
+
     public static readonly ButtonStyle SwitchOff = Styled(Track with { Border = Mist.Faded(0.4f) }, Mist);
     public static readonly ButtonStyle SwitchOn = Styled(new Skin(Color.Hex(0x23925F), Color.Hex(0x35B97B), 100), Ivory);
     public static readonly Skin Knob = new(Color.White, Color.Hex(0xE4D9BE), 100) { ShadowBlur = 4, ShadowDrop = 2 };

@@ -16,7 +16,7 @@ public sealed class HandCard : Toggle
 
     public HandCard(string name, Picture back) : base(name)
     {
-        image = Add(new CardImage(HandFan.CardWidth, back));
+        image = Add(new CardImage(HandFan.CardWidth, back) { BlocksPointer = true });
         this.Sized(image.Size).Hidden();
         (IsSilent, Interactable, DisabledTint) = (true, false, Color.White);
         LookChanged += on => image.Halo.Visible = on;

@@ -4,13 +4,13 @@ namespace Dorvane.TableUi;
 public static class HandFan
 {
     public const float CardWidth = 120;
+    public const int LongestRow = 26;
 
     private const float WidestGap = 68;
     private const float Span = 750;
     private const float Radius = 3000;
-    private const float Height = -256;
+    private const float Height = -252;
     private const float RowRise = 66;
-    private const int LongestRow = 26;
 
     public static Pose PoseOf(int index, int count)
     {

@@ -19,6 +19,7 @@ public sealed class HandView : Node, IHandToggles
     private readonly HandCard[] toggles;
     private readonly List<int> selected = [];
     private readonly int mostSelected;
+    private readonly Node prompt;
     private ICard[] cards = [];
 
     public HandView(TableKit kit, HandLimits limits) : base("CircularScroll")
@@ -31,7 +32,10 @@ public sealed class HandView : Node, IHandToggles
             toggle.Clicked += () => kit.Music.Play(Noise.CardClick);
         }
 
+        prompt = Add(new Box(Theme.Progress).Named("YourTurn").Sized(170, 32).At(0, -126)
+            .With(kit.Ui.Keyed("YourTurn", Theme.Strong.In(Theme.Ink) with { Size = 20 }).Stretched(10, 1)));
         PlaceButton = Add(kit.Ui.Button("PlaceButton", kit.Ui.Keyed("Place"), OnPlaceButtonClicked, Theme.Primary).Sized(152, 76).At(548, -298));
+        PlaceButton.DisabledTint = Color.White;
         PlaceButton.Caption.Style = PlaceButton.Caption.Style with { Size = 28 };
         Refresh();
     }
@@ -156,6 +160,7 @@ public sealed class HandView : Node, IHandToggles
         }
 
         PlaceButton.Interactable = selected.Count > 0;
-        PlaceButton.Visible |= selected.Count > 0;
+        PlaceButton.Restyle(selected.Count > 0 ? Theme.Primary : Theme.Idle);
+        prompt.Visible = hasChoice && selected.Count == 0 && cards.Length <= HandFan.LongestRow;
     }
 }

@@ -6,7 +6,7 @@ namespace Dorvane.TableUi;
 public sealed class IntroSlot : Node
 {
     private const float Side = 130;
-    private const float RollPerStep = 4;
+    private const float RollPerStep = 2;
 
     private readonly Portrait portrait;
     private readonly Node searching;
@@ -48,19 +48,20 @@ public sealed class IntroSlot : Node
     {
         const float Travel = Side - 8;
         var frame = new Box(Theme.Track).Sized(Travel);
-        Image[] images = [frame.Add(new Image(fit: ImageFit.Round).Sized(Travel)), frame.Add(new Image(fit: ImageFit.Round).Sized(Travel))];
+        Image[] images = [AddFace(), AddFace()];
         var rolled = first * Travel * 1.3f;
         frame.Stepped += () =>
         {
-            rolled = (rolled + RollPerStep / 2) % (Travel * faces.Count);
+            rolled = (rolled + RollPerStep) % (Travel * faces.Count);
             for (var i = 0; i < images.Length; i++)
             {
                 var offset = (rolled / Travel % 1) - i;
                 images[i].Picture = faces[((int)(rolled / Travel) + i) % faces.Count];
                 images[i].At(0, offset * Travel / 2).Scale = new Vector2(1 - MathF.Abs(offset));
-                images[i].Opacity = 0.6f;
             }
         };
         return frame.With(new Label("?", Theme.Hero).Stretched());
+
+        Image AddFace() => frame.Add(new Image(fit: ImageFit.Round) { Opacity = 0.5f }.Sized(Travel));
     }
 }

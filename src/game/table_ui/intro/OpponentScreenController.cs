@@ -31,7 +31,7 @@ public sealed class OpponentScreenController : Node
         Add(new Box(new Skin(Theme.Night.Faded(0.4f))) { FillsWindow = true });
         var title = Add(ui.Keyed("IndicatorText", Theme.Title).Sized(460, 56).At(0, 312));
         var versus = Add(ui.Image("Props/Versus", 120, 120).At(0, 0));
-        previews = Add(new Box(Theme.Well).Sized(310, 124).At(-440, 180).With(tableImage, cardImage).Hidden());
+        previews = Add(new Box(Theme.SeatPlate).Sized(310, 124).At(-470, 282).With(tableImage, cardImage).Hidden());
         slots = [.. Enumerable.Range(1, Constants.MAX_PLAYERS).Select(number => Add(new IntroSlot(kit, number)))];
         TreasureBox = Add(new TreasureBox(ui));
         TreasureBox.Enabled += () => (versus.Visible, title.Key) = (false, "GameStarts");

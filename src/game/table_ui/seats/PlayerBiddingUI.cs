@@ -7,10 +7,10 @@ public sealed class PlayerBiddingUI : Box
 {
     public PlayerBiddingUI(Ui ui) : base(Theme.SeatPlate)
     {
-        this.Named("BidPanel").Sized(152, 58).Hidden();
-        Bid = Add(new Score(ui.Keyed("Bid"), Theme.Gold).At(-38, 0));
+        this.Named("BidPanel").Sized(168, 58).Hidden();
+        Bid = Add(new Score(ui.Keyed("Bid"), Theme.Gold).At(-42, 0));
         Add(new Box(Theme.Rule).Sized(1, 40));
-        Won = Add(new Score(ui.Keyed("Won"), Theme.Ivory).At(38, 0));
+        Won = Add(new Score(ui.Keyed("Won"), Theme.Ivory).At(42, 0));
     }
 
     public Score Bid { get; }

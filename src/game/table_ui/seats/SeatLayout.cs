@@ -12,10 +12,10 @@ public sealed record SeatLayout(Vector2 Portrait, Vector2 Name, Vector2 Bid, Pos
 
     public static readonly IReadOnlyList<SeatLayout> Sides =
     [
-        new(new(-548, -194), new(-548, -270), new(-548, -318), new(0, -256), new(-340, -126)),
-        new(new(-548, 104), new(-548, 28), new(-548, -20), new(-416, 56, -90), new(-340, 170)),
-        new(new(0, 290), new(150, 322), new(150, 274), new(0, 188, 180), new(230, 196)),
-        new(new(548, 104), new(548, 28), new(548, -20), new(416, 56, 90), new(340, 110)),
+        new(new(-546, -194), new(-546, -270), new(-546, -318), new(0, -256), new(-350, -100)),
+        new(new(-546, 104), new(-546, 28), new(-546, -20), new(-404, 56, -90), new(-330, 130)),
+        new(new(0, 290), new(166, 322), new(166, 274), new(0, 188, 180), new(240, 200)),
+        new(new(546, 104), new(546, 28), new(546, -20), new(404, 56, 90), new(330, 120)),
     ];
 
     /// <summary>At a table of two the opponent sits opposite.</summary>

@@ -8,8 +8,8 @@ public sealed class SeatView : Node
     private const float ChatSeconds = 3.5f;
 
     private readonly Portrait portrait = new(98);
-    private readonly Box namePlate = new Box(Theme.Plate).Sized(152, 30);
-    private readonly Label name = new Label("", Theme.Strong with { Size = 18 }).Stretched(10, 1);
+    private readonly Box namePlate = new Box(Theme.SeatPlate).Sized(168, 30);
+    private readonly Label name = new Label("", Theme.Strong with { Size = 18 }).Stretched(7, 1);
     private readonly Label level = new Label("", Theme.Strong.In(Theme.Ink) with { Size = 15 }).Sized(26, 22).At(0, -2);
     private readonly Button button;
 

@@ -16,7 +16,7 @@ public sealed class SpeechBubble : Node
         this.Sized(250, 64).Hidden();
         tail = Add(new Box(Theme.Bubble with { Radius = 3 }) { Rotation = 45 }.Sized(22));
         Add(new Box(Theme.Bubble).Stretched());
-        text = Add(ui.Blank(Theme.Strong.In(Theme.Ink) with { Size = 20 }).Stretched(14, 5));
+        text = Add(ui.Blank(Theme.Strong.In(Theme.Ink) with { Size = 19 }).Stretched(14, 5));
         animator = Add(new Animator(new Clip(Saying)
             .Tween(0.2f, t => Scale = new Vector2(float.Lerp(0.6f, 1, t)), Ease.OutBack)
             .Event(seconds, () => Visible = false)));

@@ -25,7 +25,7 @@ public sealed class TrickView : Node
     public TrickView(TableKit kit, SeatsView seats, int seatCount) : base("Trick")
     {
         (music, this.seats, this.seatCount) = (kit.Music, seats, seatCount);
-        this.At(0, 8);
+        this.At(0, 14);
         CardPool = Add(new CardPool(kit.Design.background));
         leadTag = Add(new Box(Theme.Progress).Sized(76, 26).At(RestOf(1) + new Vector2(-22, 104)).Hidden()
             .With(kit.Ui.Keyed("Lead", Theme.Strong.In(Theme.Ink) with { Size = 16 }).Stretched(6, 1)));
