@@ -89,6 +89,19 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_logout_at_a_table_leaves_it_for_the_first_start_and_nothing_of_the_match_stays_stored()
+    {
+        using var device = TestDevice.Registered().AtSinglePlayerTable();
+        device.PlayUntil(() => device.IsAskedToPlay);
+        device.Click("SettingsButton");
+        Assert.False(device.Shows("SocialLoginButton") || device.Shows("ChatSwitch"));
+        device.Click("LogoutButton");
+        device.Click("YesButton");
+        device.RunUntil(() => device.CanClick("LanguageOkButton"));
+        Assert.DoesNotContain(["player_info", "PlayerID", "BotINfoo", "playersRoundWonDataList"], device.Prefs.HasKey);
+    }
+
+    [Fact]
     public void The_volume_popup_keeps_a_muted_volume_and_stores_both_as_it_closes()
     {
         using var device = TestDevice.Registered(prepare: prefs => prefs.MusicValue = 0.5f);

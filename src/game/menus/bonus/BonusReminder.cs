@@ -13,7 +13,7 @@ public sealed class BonusReminder : Node
     public BonusReminder(TimeController countdown, DockButton button)
     {
         var (picture, rest) = (button.Picture, button.Picture.Position);
-        var badge = this.Stretched().Add(new Box(Theme.Reminder).Named("BonusBadge").Sized(22).Pinned(Anchors.TopRight, 4, 4));
+        var badge = this.Stretched().Add(new Box(Theme.NewsBadge).Named("BonusBadge").Sized(22).Pinned(Anchors.TopRight, 4, 4));
         var bounce = Add(new Animator(
             new Clip(Bounce).Tween(Hops * 0.45f, t => picture.At(rest.X, rest.Y + (14 * MathF.Abs(MathF.Sin(t * Hops * MathF.PI)))))));
         Enabled += Refresh;

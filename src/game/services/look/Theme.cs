@@ -69,7 +69,7 @@ public static class Theme
     public static readonly Skin Outline = new(Gold.Faded(0.08f), PanelRadius) { Border = Good, BorderWidth = 4 };
 
     /// <summary>A dot on a button behind which something waits.</summary>
-    public static readonly Skin Reminder = new(Bad, Color.Hex(0xD8454F), 100) { Border = Ivory, BorderWidth = 2, ShadowBlur = 4 };
+    public static readonly Skin NewsBadge = new(Bad, Color.Hex(0xD8454F), 100) { Border = Ivory, BorderWidth = 2, ShadowBlur = 4 };
 
     public static readonly Skin ShowcaseShadow = new(Color.Clear, 10) { ShadowBlur = 8, ShadowDrop = 3 };
     public static readonly Skin LightBubble = new(Ivory, 12);
