@@ -26,7 +26,7 @@ public sealed class WinLoseCard : Dialog
     public void GameOverShowWinLoseUI(bool won, int coins, int xp)
     {
         var profile = prefs.PlayerInfoReference;
-        (headline.Key, name.Text, level.Text) = (won ? "YouWin" : "MatchOver", profile.Name, $"{profile.Level}");
+        (headline.Key, name.Text, level.Text) = (won ? "YouWin" : "MatchOver", profile.Name ?? "", $"{profile.Level}");
         (coinsText.Text, xpText.Text, xpGained.Visible) = ($"{(won ? '+' : '-')}{coins}", $"+{xp}", won);
         Open();
     }
