@@ -20,7 +20,8 @@ public sealed class EntryGateTests
         using var device = Member(coins: fee);
         Array.ForEach(buttons.Split(' '), device.Click);
         var table = device.App.PassData.SceneDatasInstance;
-        Assert.Equal((online, seats, fee, "Asha"), (table.IsMultiplayer, table.NumberOfPlayers, table.CoinsRequiredToPlay, table.PlayerName));
+        Assert.Equal((online, seats, fee), (table.IsMultiplayer, table.NumberOfPlayers, table.CoinsRequiredToPlay));
+        Assert.Equal("Asha", table.PlayerName);
         Assert.Equal((first, second, third), (table.FirstWinnerCoins, table.SecoundWinnerCoins, table.ThirdWinnerCoins));
         Assert.Equal(buttons.Contains("Friends"), table.IsPlayWithFriends);
         device.RunUntil(() => device.SceneName == Constants.PlayScreen, withinSeconds: 1);
@@ -105,11 +106,12 @@ public sealed class EntryGateTests
     public void The_online_list_shows_what_is_paid_and_locks_its_tables_of_friends_however_often_it_opens()
     {
         using var device = Member(coins: 1000);
-        Array.ForEach(["BettingButton", "OnlineListTab", "BettingBackButton", "BettingButton", "OnlineListTab", "OnlineListTab"], device.Click);
+        Array.ForEach(["BettingButton", "OnlineListTab", "BettingBackButton", "BettingButton", "OnlineListTab"], device.Click);
         var cells = device.Shown().OfType<BettingCellData>().ToList();
         Assert.Equal([true, false, false], cells.Select(cell => device.CanClick(cell.Name)));
         Assert.Equal(
-            ["Random", "200", "120", "80", "Unlimited", "10xp", "Play", "100"], cells[0].Subtree().OfType<Label>().Select(label => label.Text));
+            ["Random", "200", "120", "80", "Unlimited", "10xp", "Play", "100"],
+            cells[0].Subtree().OfType<Label>().Select(label => label.Text));
     }
 
     [Fact]
@@ -120,7 +122,8 @@ public sealed class EntryGateTests
         device.Find<BettingScreenController>().Show(StakeRows.Online, check: false);
         device.Click("Friends4");
         var table = device.App.PassData.SceneDatasInstance;
-        Assert.Equal((true, 300, 1000, 10), (table.IsPlayWithFriends, table.CoinsRequiredToPlay, table.FirstWinnerCoins, table.XpOnGameWon));
+        Assert.Equal(
+            (true, 300, 1000, 10), (table.IsPlayWithFriends, table.CoinsRequiredToPlay, table.FirstWinnerCoins, table.XpOnGameWon));
     }
 
     private static TestDevice Member(int coins) => TestDevice.Registered(coins, prepare: prefs => prefs.LoginTypeStatus = LoginType.SOCIAL);

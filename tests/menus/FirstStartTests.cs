@@ -28,7 +28,8 @@ public sealed class FirstStartTests
 
         void AssertGreeted()
         {
-            Assert.Equal(["Meera", level, "200"], new[] { "UserNameText", "LevelText", "CoinsText" }.Select(name => device.Find<Label>(name).Text));
+            string[] labels = ["UserNameText", "LevelText", "CoinsText"];
+            Assert.Equal(["Meera", level, "200"], labels.Select(name => device.Find<Label>(name).Text));
             Assert.Same(device.App.Pictures.Avatar(avatar), device.Find<Services.Portrait>().Picture);
             Assert.True(device.CanClick("SinglePlayerButton") && device.CanClick("ReferenceCodeButton"));
         }
@@ -56,6 +57,7 @@ public sealed class FirstStartTests
         Assert.True(device.Shows("NameError") && !device.Shows("BoyButton"));
         device.TypeInto("NameInput", "Ravi");
         device.Click("NameOkButton");
+        Assert.False(device.CanClick("BoyButton"), "A double click must not pick an avatar.");
         device.Press(Key.Escape);
         device.Click("SinglePlayerButton");
         Assert.True(device.ShowsText("Registration Required"));

@@ -62,7 +62,8 @@ public sealed class MenuTests
 
         Array.ForEach(["MoreButton", "MenuLanguageButton", "HindiToggle", "LanguageOkButton"], device.Click);
         device.Run(seconds: 0.5);
-        Assert.Equal(("लेवल 1", true, false), (device.Find<Label>("LevelText").Text, device.Prefs.ISHindiMode, device.Shows("InputBox")));
+        Assert.Equal("लेवल 1", device.Find<Label>("LevelText").Text);
+        Assert.True(device.Prefs.ISHindiMode && !device.Shows("InputBox"));
     }
 
     [Theory]

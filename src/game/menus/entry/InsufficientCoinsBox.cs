@@ -19,7 +19,8 @@ public sealed class InsufficientCoinsBox : Dialog
             ui.Coins(new BetMatch(prefs, Theme.Amount.In(Theme.Bad))).Pinned(Anchors.Right, -22, -28)));
         var earn = ui.Button("EarnFreeCoinsButton", ui.Keyed("FreeCoins"), () => Leave(EarnClicked), Theme.Primary, "Gift");
         var buy = ui.Button("BuyButton", ui.Keyed("GoToShop"), () => Leave(BuyClicked), icon: "Shop");
-        Panel.Add(Stack.Row(Theme.Margin, earn.Sized(270, Theme.ButtonHeight), buy.Sized(270, Theme.ButtonHeight)).Pinned(Anchors.Bottom, 0, 36));
+        Panel.Add(Stack.Row(Theme.Margin, earn.Sized(270, Theme.ButtonHeight), buy.Sized(270, Theme.ButtonHeight)))
+            .Pinned(Anchors.Bottom, 0, 36);
         AddCloseButton(ui, "InsufficientCoinsCloseButton");
     }
 

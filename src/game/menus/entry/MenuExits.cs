@@ -17,12 +17,12 @@ public sealed class MenuExits(
         LoadTable(Table(isMultiplayer, coinsRequiredToPlay, numberOfPlayers, Prizes.For(coinsRequiredToPlay, numberOfPlayers)), TableDelay);
     }
 
-    public void StartSocialGame(int fee, int seats) => LoadFriendsTable(Table(isMultiplayer: true, fee, seats, Prizes.For(fee, seats)));
+    public void StartSocialGame(int fee, int seats) => LoadFriendsTable(Table(isOnline: true, fee, seats, Prizes.For(fee, seats)));
 
     /// <summary>Opens a table of friends on the row's own terms.</summary>
     public void StartGame(BettingScreenData row)
     {
-        var table = Table(isMultiplayer: true, row.CoinsRequiredToPlay, row.NumberOfPlayers, row.Prizes);
+        var table = Table(isOnline: true, row.CoinsRequiredToPlay, row.NumberOfPlayers, row.Prizes);
         (table.TimeInSeconds, table.XpOnGameWon) = (row.TimeInSeconds, row.XpPoints);
         LoadFriendsTable(table);
     }
@@ -38,7 +38,7 @@ public sealed class MenuExits(
     /// <summary>Opens the shop on the tab that lists the ways to earn coins.</summary>
     public void OpenCoinShop() => LoadShop(GameScreen.COIN_SCREEN);
 
-    private SceneData Table(bool isMultiplayer, int fee, int seats, Prizes prizes) => new(account.PlayerPicture(), prefs.UserName, isMultiplayer)
+    private SceneData Table(bool isOnline, int fee, int seats, Prizes prizes) => new(account.PlayerPicture(), prefs.UserName, isOnline)
     {
         NumberOfPlayers = seats,
         CoinsRequiredToPlay = fee,

@@ -48,8 +48,9 @@ public sealed class RejoinCheck : Behaviour
         }
     }
 
-    // The system's date format may have changed since the text was stored.
-    private bool IsRecent(string started) => IsRecent(started, CultureInfo.CurrentCulture) || IsRecent(started, CultureInfo.InvariantCulture);
+    // An earlier version may have stored the time in the system's own format.
+    private bool IsRecent(string started) =>
+        IsRecent(started, CultureInfo.InvariantCulture) || IsRecent(started, CultureInfo.CurrentCulture);
 
     private bool IsRecent(string started, CultureInfo culture) =>
         DateTime.TryParse(started, culture, out var start) && time.GetLocalNow().DateTime - start is var age

@@ -14,7 +14,7 @@ public sealed class DockButton : Button
         caption.Style = Theme.Strong with { Size = 18 };
         Picture = Add(picture.At(0, 12));
         Add(caption.Sized(134, 28).At(0, -28));
-        tag = Add(new Box(Theme.Plate with { Top = Theme.Night, Bottom = Theme.Night }).Sized(120, 22).At(0, 49).With(tagText.Stretched(6)).Hidden());
+        tag = Add(new Box(Theme.Track with { Border = Theme.OldGold }).Sized(120, 22).At(0, 49).With(tagText.Stretched(6)).Hidden());
     }
 
     public Image Picture { get; }

@@ -15,11 +15,11 @@ public sealed class HomeScreen : Node
         Add(ui.Image("Brand/Wordmark", 436, 140).At(0, 280));
         Player = Add(player.Pinned(Anchors.TopLeft, Theme.Margin, -10));
 
-        var fee = $"{entryFee}";
+        var (fee, stakeFees) = ($"{entryFee}", $"{StakeRows.LowestTierFee}+");
         SinglePlayer = new SinglePlayerTile(ui, entryFee);
         TwoPlayers = new ModeTile(ui, "TwoPlayersButton", "Props/Versus", ui.Keyed("TwoPlayers"), ui.Keyed("TwoPlayersHint"), fee);
         FourPlayers = new ModeTile(ui, "MultiplayerButton", "Menu/Online", ui.Keyed("FourPlayers"), ui.Keyed("FourPlayersHint"), fee);
-        Stakes = new ModeTile(ui, "BettingButton", "Menu/Stakes", ui.Keyed("Stakes"), ui.Keyed("StakesHint"), $"{StakeRows.LowestTierFee}+");
+        Stakes = new ModeTile(ui, "BettingButton", "Menu/Stakes", ui.Keyed("Stakes"), ui.Keyed("StakesHint"), stakeFees);
         Friends = new ModeTile(ui, "PlayWithFriendsButton", "Menu/Friends", ui.Keyed("Friends"), ui.Keyed("FriendsHint"), fee);
         var online = Stack.Column(Theme.Gap, Stack.Row(Theme.Gap, TwoPlayers, FourPlayers), Stack.Row(Theme.Gap, Stakes, Friends));
         Add(Stack.Row(Theme.Margin, SinglePlayer, online).At(0, TilesY));

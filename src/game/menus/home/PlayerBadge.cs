@@ -20,12 +20,14 @@ public sealed class PlayerBadge : Button
         this.prefs = prefs;
         this.Sized(332, 88);
         var plate = Add(new Box(Theme.Plate).Sized(288, 68).Pinned(Anchors.Right));
-        userName = plate.Add(new Label("", Theme.Strong.Left).Named("UserNameText").Sized(TextWidth, 30).Pinned(Anchors.Left, TextLeft, 13));
-        guest = plate.Add(ui.Keyed("Guest", Theme.Strong.Left).Sized(TextWidth, 30).Pinned(Anchors.Left, TextLeft, 13));
-        level = ui.Phrase(() => ui.Texts.GetLocalizedValue("PlayerLevel") + prefs.PlayerInfoReference.Level, Theme.Caption.Left.In(Theme.Gold));
+        userName = plate.Add(new Label("", Theme.Strong.Left).Named("UserNameText"));
+        guest = plate.Add(ui.Keyed("Guest", Theme.Strong.Left));
+        Array.ForEach([userName, guest], name => name.Sized(TextWidth, 30).Pinned(Anchors.Left, TextLeft, 13));
+        level = ui.Phrase(
+            () => ui.Texts.GetLocalizedValue("PlayerLevel") + prefs.PlayerInfoReference.Level, Theme.Caption.Left.In(Theme.Gold));
         plate.Add(level.Named("LevelText").Sized(80, 26).Pinned(Anchors.Left, TextLeft, -14));
-        progress = plate.Add(new Box(Theme.Track with { Border = Theme.Mist.Faded(0.3f) }).Sized(126, 12).Pinned(Anchors.Left, TextLeft + 82, -15))
-            .Add(new Box(Theme.Progress).Stretched(2, 2));
+        var track = new Box(Theme.Track with { Border = Theme.Mist.Faded(0.3f) }).Sized(126, 12);
+        progress = plate.Add(track.Pinned(Anchors.Left, TextLeft + 82, -15)).Add(new Box(Theme.Progress).Stretched(2, 2));
         portrait = Add(new Portrait(88).Pinned(Anchors.Left));
     }
 

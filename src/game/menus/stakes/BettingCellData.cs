@@ -23,11 +23,12 @@ public sealed class BettingCellData : Button
             Stack.Row(0, Prize(1, row.Prizes.First), Prize(2, row.Prizes.Second), Prize(3, row.Prizes.Third)));
 
         var fact = Theme.Body with { Size = 19 };
-        var time = ui.Phrase(
-            () => row.TimeInSeconds > 0 ? $"{row.TimeInSeconds / 60} {texts.GetLocalizedValue("Minute")}" : texts.GetLocalizedValue("Unlimited"),
-            fact);
+        var time = row.TimeInSeconds > 0
+            ? ui.Phrase(() => $"{row.TimeInSeconds / 60} {texts.GetLocalizedValue("Minute")}", fact)
+            : ui.Keyed("Unlimited", fact);
         var xp = ui.Phrase(() => row.XpPoints + (texts.IsHindiMode ? " " : "") + texts.GetLocalizedValue("xp"), fact);
-        Add(Stack.Row(22, Stack.Row(6, ui.Icon("Clock", 24, Theme.Mist), time), Stack.Row(6, ui.Image("Props/Xp", 28, 28), xp)).At(0, -110));
+        Add(Stack.Row(22, Stack.Row(6, ui.Icon("Clock", 24, Theme.Mist), time), Stack.Row(6, ui.Image("Props/Xp", 28, 28), xp)))
+            .At(0, -110);
 
         var style = Interactable ? Theme.Primary : Theme.Secondary;
         var ink = Theme.Strong.In(style.Ink);

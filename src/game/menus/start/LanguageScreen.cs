@@ -12,7 +12,8 @@ public sealed class LanguageScreen : Dialog
     private readonly LoadingIndicator loading;
     private readonly Toggle hindi;
 
-    public LanguageScreen(Ui ui, PlayerPrefsManager prefs, LoadingIndicator loading) : base("LanguageCanvas", 640, 450, ui.Keyed("ChooseLanguage"))
+    public LanguageScreen(Ui ui, PlayerPrefsManager prefs, LoadingIndicator loading)
+        : base("LanguageCanvas", 640, 450, ui.Keyed("ChooseLanguage"))
     {
         (texts, this.loading) = (ui.Texts, loading);
         var group = new ToggleGroup();

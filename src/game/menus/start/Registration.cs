@@ -59,7 +59,8 @@ public sealed class Registration
             (prefs.UserName, prefs.PlayerID, prefs.SelectedAvatarIndex) = (name, newGuestId(), (int)avatar);
             (prefs.IsPlayerRegistered, prefs.LoginTypeStatus) = (true, LoginType.GUEST);
             (prefs.SelectedCardIndex, prefs.SelectedThemeIndex) = (0, 0);
-            prefs.UpdateProfile(profile => (profile.Name, profile.Coins) = (name, prefs.IsGuestCoinsReceived ? profile.Coins : StartingCoins));
+            var coins = prefs.IsGuestCoinsReceived ? prefs.Coins : StartingCoins;
+            prefs.UpdateProfile(profile => (profile.Name, profile.Coins) = (name, coins));
             prefs.IsGuestCoinsReceived = true;
         });
         GuestRegistered?.Invoke();

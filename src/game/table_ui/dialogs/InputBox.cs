@@ -54,7 +54,8 @@ public sealed class InputBox : Dialog
             inputField,
             errorMessage,
             ui.Button("NameOkButton", ui.Keyed("OkText"), OnYesButtonClicked, Theme.Primary).Pinned(Anchors.Bottom, 0, 40)));
-        avatarScreen = Panel.Add(Stack.Row(32, Choice(AvatarType.Boy, ui.Keyed("Boy")), Choice(AvatarType.Girl, ui.Keyed("Girl"))).At(0, -40));
+        avatarScreen = Panel.Add(Stack.Row(32, Choice(AvatarType.Boy, ui.Keyed("Boy")), Choice(AvatarType.Girl, ui.Keyed("Girl"))))
+            .At(0, -40);
         AddCloseButton(ui, "NameCancelButton", () => Answer(InputBoxEventType.NO, "", AvatarType.Boy));
         inputField.Submitted += OnYesButtonClicked;
         inputField.Changed += text => errorMessage.Visible &= text.Length == 0;
@@ -93,6 +94,10 @@ public sealed class InputBox : Dialog
         {
             (nameScreen.Visible, avatarScreen.Visible) = (false, true);
             title.Key = "ChooseAvatar";
+
+            // The avatars appear where OK was, and a double click on it must not pick one.
+            avatarScreen.Interactable = false;
+            this.After(Delay.RealSeconds(0.3f), () => avatarScreen.Interactable = true);
         }
     }
 

@@ -30,7 +30,8 @@ public sealed class LoginScreen : Dialog
     {
         Panel.Add(ui.Image("Menu/Friends", 240, 180).At(0, 58));
         text = ui.Keyed("LoginForFriends").Sized(520, 68);
-        var social = ui.Button("SocialButton", ui.Keyed("SocialLoginButton"), () => Answer(LoginScreenEvent.Social), Theme.Primary, "Login");
+        var social = ui.Button(
+            "SocialButton", ui.Keyed("SocialLoginButton"), () => Answer(LoginScreenEvent.Social), Theme.Primary, "Login");
         guestButton = ui.Button("GuestButton", ui.Keyed("PlayAsGuest"), () => Answer(LoginScreenEvent.Guest), icon: "Person");
         Panel.Add(Stack.Column(Theme.Gap, text, social.Sized(380, Theme.ButtonHeight), guestButton.Sized(380, Theme.ButtonHeight)))
             .Pinned(Anchors.Bottom, 0, 40);
