@@ -8,8 +8,12 @@ public sealed class TopBar : Node
     /// <summary>The middle of the coin panel: under the buttons, where it cannot be taken for an opponent's.</summary>
     public static readonly Vector2 CoinPanelPlace = new(529, 258);
 
+    /// <summary>Where an online table's <see cref="ChatController"/> puts its button.</summary>
+    public static readonly Vector2 ChatButtonPlace = new(-538, Row);
+
+    public const float ButtonSize = 52;
+
     private const float Row = 322;
-    private const float ButtonSize = 52;
 
     private readonly Ui ui;
     private readonly Node dealPlate;
@@ -21,7 +25,6 @@ public sealed class TopBar : Node
         this.ui = ui;
         HomeButton = AddButton("HomeButton", "Home", -598);
         PauseButton = AddButton("PauseButton", "Pause", -538);
-        ChatButton = AddButton("ChatButton", "Chat", -538).Hidden();
         ScoreBoardButton = AddButton("ScoreBoardButton", "Scores", -478);
         HelpButton = AddButton("HelpButton", "Help", 478);
         SettingsButton = AddButton("SettingsButton", "Settings", 538);
@@ -41,8 +44,6 @@ public sealed class TopBar : Node
 
     public Button PauseButton { get; }
 
-    public Button ChatButton { get; }
-
     public Button ScoreBoardButton { get; }
 
     public Button HelpButton { get; }
@@ -55,7 +56,7 @@ public sealed class TopBar : Node
     public Node OfflineMarker { get; }
 
     /// <summary>An online table has chat where a single-player one has pause.</summary>
-    public void Show(bool isMultiplayer) => (ChatButton.Visible, PauseButton.Visible) = (isMultiplayer, !isMultiplayer);
+    public void Show(bool isMultiplayer) => PauseButton.Visible = !isMultiplayer;
 
     public void SetObjectsActiveOnGameStart() => CloseButton.Visible = true;
 
