@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Dorvane.Tests;
 
-/// <summary>Finds the texts that the game's sources spell out, so that keys and paths are checked on screens that no test reaches.</summary>
+/// <summary>Finds the texts that the game's sources spell out, to check keys and paths on screens that no test reaches.</summary>
 public static partial class GameSources
 {
     // One argument: texts, bracketed groups, and anything else short of a comma.
@@ -24,8 +24,10 @@ public static partial class GameSources
 
     public static IEnumerable<string> AssignedTo(string property) => Captures($@"\b{property} = (?<found>[^;}}]+)").SelectMany(Choices);
 
-    public static IEnumerable<string> PassedTo(string method) =>
-        Sources.SelectMany(source => source.Arguments).Where(argument => argument.Method == method).SelectMany(argument => Choices(argument.Code));
+    public static IEnumerable<string> PassedTo(string method) => Sources
+        .SelectMany(source => source.Arguments)
+        .Where(argument => argument.Method == method)
+        .SelectMany(argument => Choices(argument.Code));
 
     /// <summary>
     /// The texts passed for a parameter whose name matches <paramref name="pattern"/>: to the widget maker or the table of texts,
@@ -44,7 +46,8 @@ public static partial class GameSources
             .Select(argument => (argument.Method, argument.Position));
 
         bool IsForShared(Passed argument) =>
-            Regex.IsMatch(argument.Code, $"^({pattern}):") || (argument.IsOnObject && shared.Contains((argument.Method, argument.Position)));
+            Regex.IsMatch(argument.Code, $"^({pattern}):")
+            || (argument.IsOnObject && shared.Contains((argument.Method, argument.Position)));
 
         Func<Passed, bool> IsFor(HashSet<(string, int)> own) =>
             argument => IsForShared(argument) || own.Contains((argument.Method, argument.Position));
