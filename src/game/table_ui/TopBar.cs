@@ -5,8 +5,8 @@ namespace Dorvane.TableUi;
 /// <summary>The controls along the top of the table, with the deal's number and the reminder that spades are trump.</summary>
 public sealed class TopBar : Node
 {
-    /// <summary>The middle of the room that is left for the coin panel, 190 by 50.</summary>
-    public static readonly Vector2 CoinPanelPlace = new(350, 322);
+    /// <summary>The middle of the coin panel: under the buttons, where it cannot be taken for an opponent's.</summary>
+    public static readonly Vector2 CoinPanelPlace = new(529, 258);
 
     /// <summary>Where an online table's <see cref="ChatController"/> puts its button.</summary>
     public static readonly Vector2 ChatButtonPlace = new(-538, Row);

@@ -32,11 +32,12 @@ public sealed class HandView : Node, IHandToggles
             toggle.Clicked += () => kit.Music.Play(Noise.CardClick);
         }
 
-        prompt = Add(new Box(Theme.Progress).Named("YourTurn").Sized(170, 32).At(0, -126)
-            .With(kit.Ui.Keyed("YourTurn", Theme.Strong.In(Theme.Ink) with { Size = 20 }).Stretched(10, 1)));
+        prompt = Add(new Box(Theme.Badge).Named("YourTurn").Sized(170, 32).At(0, -126)
+            .With(kit.Ui.Keyed("YourTurn", Theme.Strong.In(Theme.Gold) with { Size = 20 }).Stretched(10, 1)));
         PlaceButton = Add(kit.Ui.Button("PlaceButton", kit.Ui.Keyed("Place"), OnPlaceButtonClicked, Theme.Primary).Sized(152, 76).At(548, -298));
         PlaceButton.DisabledTint = Color.White;
         PlaceButton.Caption.Style = PlaceButton.Caption.Style with { Size = 28 };
+        Enabled += () => Array.ForEach(toggles, toggle => toggle.TurnUp());
         Refresh();
     }
 

@@ -20,7 +20,7 @@ public sealed class ScoreBoardItem : Box
         Add(heading.Sized(90, Height).Pinned(Anchors.Left, 6));
         if (note is not null)
         {
-            note.Style = Theme.Caption.Left.In(style.Color.Faded(0.75f));
+            note.Style = Theme.Caption.Left with { Color = style.Color, Bold = skin == Theme.TotalRow };
             Add(note.Sized(LabelsWidth - 96, Height).Pinned(Anchors.Left, 96));
         }
 
