@@ -21,8 +21,8 @@ public sealed class PreferenceStore
         values = Load(folder);
     }
 
-    /// <summary>False from a failed write until a later one succeeds: some changes are then only in memory.</summary>
-    public bool IsSaved => !unsaved;
+    /// <summary>True from a failed write until a later one succeeds: some changes are then only in memory.</summary>
+    public bool HasUnsavedChanges => unsaved;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 

@@ -75,7 +75,7 @@ public sealed class PushListener : Node
         }
 
         // Until the coins are on the disk, the server's copy of the push is all that a kill would leave of them.
-        if (prefs.IsSaved)
+        if (!prefs.HasUnsavedChanges)
         {
             server.Post(this, PushPaths.Acknowledge, new PushReceipt(ids), token: token);
         }
