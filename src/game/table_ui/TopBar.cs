@@ -30,12 +30,14 @@ public sealed class TopBar : Node
         SettingsButton = AddButton("SettingsButton", "Settings", 538);
         CloseButton = AddButton("ClosePopup", "Close", 598).Hidden();
 
-        dealText = ui.Phrase(() => string.Format(ui.Texts.GetLocalizedValue("DealOf"), deal.Number, deal.Of), Theme.Strong.Left with { Size = 20 });
+        var style = Theme.Strong.Left with { Size = 20 };
+        dealText = ui.Phrase(() => string.Format(ui.Texts.GetLocalizedValue("DealOf"), deal.Number, deal.Of), style);
         dealPlate = Add(new Box(Theme.SeatPlate).Sized(210, 56).At(-332, Row).Hidden().With(
             new Box(Theme.Knob).Sized(38).At(-76, 0).With(ui.Icon("Spade", 26, Theme.Night)),
             dealText.Named("DealNumber").Sized(148, 28).At(26, 11),
             ui.Keyed("SpadesAreTrump", Theme.Caption.Left.In(Theme.Gold) with { Size = 15 }).Sized(148, 22).At(26, -13)));
-        OfflineMarker = Add(new Box(Theme.UrgentBadge).Named("OfflineMarker").Sized(ButtonSize).At(-180, Row).With(ui.Icon("Offline")).Hidden());
+        OfflineMarker = Add(new Box(Theme.UrgentBadge).Named("OfflineMarker").Sized(ButtonSize).At(-180, Row)
+            .With(ui.Icon("Offline")).Hidden());
     }
 
     public Button HomeButton { get; }
