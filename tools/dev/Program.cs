@@ -8,17 +8,25 @@ switch (args)
         File.WriteAllBytes(target, new VectorPicture(source, source).EncodePng(scale is [var factor] ? float.Parse(factor) : 1));
         return 0;
     case ["bench"]:
-        foreach (var (name, value) in await RelayBench.RunAsync())
-        {
-            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
-        }
-
+        Print(WindowBench.Run());
+        Print(await RelayBench.RunAsync());
+        return 0;
+    case ["bench", "window"]:
+        Print(WindowBench.Run());
         return 0;
     default:
         Console.Error.WriteLine("""
             usage: ./dev gallery DIR [NAME...]      render every screen, or those whose names begin so
                    ./dev svg FILE.svg OUT.png [SCALE]   render one piece of art as the game does
-                   ./dev bench                      measure, and print one "name value" line for each figure
+                   ./dev bench [window]             measure, and print one "name value" line for each figure
             """);
         return 2;
+}
+
+static void Print(IEnumerable<(string Name, double Value)> figures)
+{
+    foreach (var (name, value) in figures)
+    {
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+    }
 }
