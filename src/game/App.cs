@@ -24,8 +24,13 @@ public sealed class App : IDisposable
         // What is added here later is drawn above what was added earlier.
         var lasting = Stage.Persistent;
         Music = lasting.Add(new MusicController(Audio, outside.Assets, Prefs));
+        Fader = lasting.Add(new SceneFader());
+        var overlays = lasting.Add(new Node("Overlays").Stretched());
         Loading = lasting.Add(new LoadingIndicator(Ui));
         MessageBox = lasting.Add(new MessageBoxHandler(Ui));
+        Links = new OutsideLinks(Settings.Links, outside.Device, MessageBox, Texts);
+        Ads = overlays.Add(new AdsHandler(Settings.Adverts, Ui, Prefs, Music, Audio, MessageBox));
+        Share = overlays.Add(new ShareSheet(Ui, outside.Device.Clipboard, Links));
         Levels = new LevelLoader(Stage.Scenes, Loading);
         troubles = lasting.Add(new TroubleNotices(outside.Data, MessageBox, Texts, outside.Log));
 
@@ -57,6 +62,14 @@ public sealed class App : IDisposable
     public Audio Audio { get; }
 
     public MusicController Music { get; }
+
+    public SceneFader Fader { get; }
+
+    public AdsHandler Ads { get; }
+
+    public OutsideLinks Links { get; }
+
+    public ShareSheet Share { get; }
 
     public LoadingIndicator Loading { get; }
 

@@ -28,6 +28,11 @@ public sealed record GameSettings
 
     public LinkSettings Links { get; set; } = new();
 
+    public AdConstants Adverts { get; set; } = new();
+
+    /// <summary>Where the echo test goes; empty for the server's host.</summary>
+    public string PingAddress { get; set; } = "";
+
     public TableSettings Table { get; set; } = new();
 
     public Uri ServerUri => new(Server.Length > 0 ? Server : LocalServer);
@@ -58,6 +63,10 @@ public sealed record FontSettings
 public sealed record LinkSettings
 {
     public string StorePage { get; set; } = "";
+
+    public string IosStorePage { get; set; } = "";
+
+    public string AmazonStorePage { get; set; } = "";
 
     public string MoreGames { get; set; } = "";
 

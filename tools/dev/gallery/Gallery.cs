@@ -4,7 +4,17 @@ namespace Dorvane.Dev;
 public sealed record Sheet(string Name, Func<AssetLoader, Picture> Compose);
 
 /// <summary>A state of the real game. <paramref name="Reach"/> is told whether to speak Hindi, and plays a device up to it.</summary>
-public sealed record Screen(string Name, Func<bool, TestDevice> Reach);
+public sealed record Screen(string Name, Func<bool, TestDevice> Reach)
+{
+    /// <summary>The menu of a registered player, a second after <paramref name="show"/> has acted on it.</summary>
+    public static Screen Showing(string name, Action<TestDevice> show) => new(name, hindi =>
+    {
+        var device = TestDevice.Registered(hindi: hindi);
+        show(device);
+        device.Run(seconds: 1);
+        return device;
+    });
+}
 
 /// <summary>Implement this anywhere in the tool to add sheets to the gallery.</summary>
 public interface ISheets

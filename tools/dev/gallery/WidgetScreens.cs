@@ -7,24 +7,18 @@ public sealed class WidgetScreens : IScreens
 {
     public IEnumerable<Screen> Screens =>
     [
-        Showing("widgets", device => device.Stage.Persistent.Add(Controls(device.App.Ui)).Open()),
-        Showing("loading", device => device.App.Loading.Show()),
-        Showing("message", device => device.App.MessageBox.Show(
-            device.App.Texts.GetLocalizedValue("LeaveGame"), device.App.Texts.GetLocalizedValue("LeaveGameMessage"), MessageBoxType.YES_NO)),
-        Showing("damaged-data", device =>
+        Screen.Showing("widgets", device => device.Stage.Persistent.Add(Controls(device.App.Ui)).Open()),
+        Screen.Showing("loading", device => device.App.Loading.Show()),
+        Screen.Showing("message", device => device.App.MessageBox.Show(
+            device.App.Texts.GetLocalizedValue("LeaveGame"),
+            device.App.Texts.GetLocalizedValue("LeaveGameMessage"),
+            MessageBoxType.YES_NO)),
+        Screen.Showing("damaged-data", device =>
         {
             File.WriteAllText(Path.Combine(device.DataPath, "Purchasable.xml"), "?");
             device.App.Outside.Data.SetAside("Purchasable.xml");
         }),
     ];
-
-    private static Screen Showing(string name, Action<TestDevice> show) => new(name, hindi =>
-    {
-        var device = TestDevice.Registered(hindi: hindi);
-        show(device);
-        device.Run(seconds: 1);
-        return device;
-    });
 
     private static Dialog Controls(Ui ui)
     {

@@ -1,0 +1,34 @@
+namespace Dorvane.State;
+
+/// <summary>
+/// The account values of both advert networks. An id names the house advert that fills the place:
+/// "Shop", "Online", "Friends" or "Bonus". With any other id the place stays empty.
+/// </summary>
+public sealed record AdConstants
+{
+    public const string VideoPlacementId = "video";
+    public const string RewardedVideoPlacementId = "Android_Rewarded";
+
+    /// <summary>Off, neither network ever has an advert.</summary>
+    public bool Enabled { get; set; } = true;
+
+    public string BannerUnit { get; set; } = "Shop";
+
+    /// <summary>Never shown itself, but no interstitial is shown once it has failed to load.</summary>
+    public string InterstitialUnit { get; set; } = "Shop";
+
+    public string MainMenuInterstitialUnit { get; set; } = "Shop";
+
+    public string SettingsInterstitialUnit { get; set; } = "Bonus";
+
+    public string GameOverInterstitialUnit { get; set; } = "Online";
+
+    public string RewardedUnit { get; set; } = "Friends";
+
+    public float RewardedSeconds { get; set; } = 10;
+
+    public string VideoNetworkGameId { get; set; } = "Bonus";
+
+    /// <summary>In test mode the video network's videos are short.</summary>
+    public bool IsVideoNetworkTestMode { get; set; } = true;
+}
