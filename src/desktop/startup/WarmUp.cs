@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Dorvane.Desktop;
 
 /// <summary>
@@ -10,5 +8,5 @@ internal static class WarmUp
 {
     public static void Art(AssetLoader assets) => Task.Run(() => assets.Picture("Menu/Backdrop").Rasterise(16, 9).Dispose());
 
-    public static void Text(Fonts fonts) => Task.Run(() => fonts.CanShow('A'));
+    public static void Text() => Task.Run(() => new FontSettings().Load().CanShow('A'));
 }
