@@ -7,10 +7,10 @@ internal static class DesktopGame
 {
     public static void Play(CommandLine command)
     {
+        using var claim = FolderClaim.Take(command.DataDir);
         var assets = AssetLoader.Packaged();
         WarmUp.Art(assets);
         WarmUp.Text();
-        using var claim = FolderClaim.Take(command.DataDir);
         var settings = ConnectAndLoadSettings(command);
         var fonts = settings.Fonts.Load();
         using var logFile = new LogFile(claim.Folder);
@@ -38,6 +38,7 @@ internal static class DesktopGame
                 Log = log,
             });
             using var window = new GameWindow(settings.Window.UseOpenGl, log);
+            WarmUp.Shaders(window);
             using var game = preparing.GetAwaiter().GetResult();
             var loop = new GameLoop(game, window, device);
             loop.Turn();
