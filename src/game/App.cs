@@ -1,4 +1,5 @@
 using Dorvane.Common;
+using Dorvane.Menus;
 using Dorvane.Scenes;
 using Dorvane.Services;
 using Dorvane.TableUi;
@@ -16,6 +17,7 @@ public sealed class App : IDisposable
         outside.Log.IsVisible = Settings.IsLogEnable;
         Stage = new Stage(outside.Fonts, outside.Random, outside.Device.Clipboard);
         Prefs = new PlayerPrefsManager(outside.Data);
+        Catalogue = new ShopCatalogue(outside.Data, outside.Assets, Prefs);
         Texts = new LocalizationManager(outside.Assets, Prefs, Settings.Fonts.HindiEncoding);
         Ui = new Ui(outside.Assets, Texts, Settings.Fonts.Hindi is { Length: > 0 } font ? font : null);
         Pictures = new ResourceManager(outside.Assets);
@@ -34,6 +36,23 @@ public sealed class App : IDisposable
         Levels = new LevelLoader(Stage.Scenes, Loading);
         troubles = lasting.Add(new TroubleNotices(outside.Data, MessageBox, Texts, outside.Log));
 
+        Server = new ServerLink(outside.Http, Settings);
+        Api = lasting.Add(new API(Server));
+        Probe = lasting.Add(new CheckInternetConnection(Server, Settings.Connectivity));
+        ConnectionMessage = new ConnectionMessage(MessageBox, Texts);
+        NetVerifier = lasting.Add(new NetVerifier(Server, outside.Device, Settings.Connectivity));
+        PictureFiles = new SaveLoadTexture(outside.Data);
+        Social = lasting.Add(new SocialNetwork(Server, outside.Data));
+        var deviceToken = lasting.Add(new DeviceToken(Server, outside.Data));
+        Account = new PlayerAccount(Social, deviceToken, Api, Prefs, PictureFiles, Pictures);
+        Bots = new DownloadBotData(Server, Pictures, outside.Assets.Picture("Avatars/Unknown"), outside.Random);
+        Challenges = new Challenges(Prefs, Account, Api, PassData, Stage.Scenes);
+        Notifications = lasting.Add(new NotificationReceiver(Prefs, Texts, MessageBox, Challenges, outside.Device));
+        lasting.Add(new PushListener(Server, deviceToken, Prefs, Notifications.OnNotificationRecieved, Account.ForgetTokens));
+        lasting.Add(new ComebackNotifications(outside.Device, outside.Time, Texts));
+
+        FreeCoinsCountdown = lasting.Add(new TimeController(Prefs, outside.Time, Settings.Bonus));
+
         Stage.Scenes.Unloading.Subscribe(lasting, Texts.OnLevelLoad);
         Stage.Scenes.Register(Constants.MenuScreen, () => new MenuScene(this));
         Stage.Scenes.Register(Constants.PlayScreen, () => new TableScene(this));
@@ -48,6 +67,10 @@ public sealed class App : IDisposable
     public Stage Stage { get; }
 
     public PlayerPrefsManager Prefs { get; }
+
+    public ShopCatalogue Catalogue { get; }
+
+    public TimeController FreeCoinsCountdown { get; }
 
     public PassData PassData { get; } = new();
 
@@ -76,6 +99,28 @@ public sealed class App : IDisposable
     public IMessageBox MessageBox { get; }
 
     public LevelLoader Levels { get; }
+
+    public ServerLink Server { get; }
+
+    public API Api { get; }
+
+    public CheckInternetConnection Probe { get; }
+
+    public ConnectionMessage ConnectionMessage { get; }
+
+    public NetVerifier NetVerifier { get; }
+
+    public SaveLoadTexture PictureFiles { get; }
+
+    public SocialNetwork Social { get; }
+
+    public PlayerAccount Account { get; }
+
+    public DownloadBotData Bots { get; }
+
+    public Challenges Challenges { get; }
+
+    public NotificationReceiver Notifications { get; }
 
     /// <summary>Logs an exception that nothing handled, tells the player, and starts over from the menu.</summary>
     public void Recover(Exception fault)

@@ -4,9 +4,14 @@ switch (args)
 {
     case ["gallery", var folder, .. var names]:
         return Gallery.Write(folder, names);
+    case ["catalogues", var assets]:
+        Catalogues.SaveToXmlInResources(assets);
+        return 0;
     case ["svg", var source, var target, .. var scale]:
         File.WriteAllBytes(target, new VectorPicture(source, source).EncodePng(scale is [var factor] ? float.Parse(factor) : 1));
         return 0;
+    case ["soak", "single", "--seeds", var seeds]:
+        return SoakCommand.Run(SingleSoak.Play, seeds);
     case ["bench"]:
         Print(WindowBench.Run());
         Print(await RelayBench.RunAsync());
@@ -17,7 +22,9 @@ switch (args)
     default:
         Console.Error.WriteLine("""
             usage: ./dev gallery DIR [NAME...]      render every screen, or those whose names begin so
+                   ./dev catalogues assets          write the packaged chat and shop catalogues anew
                    ./dev svg FILE.svg OUT.png [SCALE]   render one piece of art as the game does
+                   ./dev soak single|online --seeds FROM..TO   play one whole match for each seed, with faults
                    ./dev bench [window]             measure, and print one "name value" line for each figure
             """);
         return 2;

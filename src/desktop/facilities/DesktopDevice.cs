@@ -43,7 +43,8 @@ internal sealed class DesktopDevice(Uri server) : IDevice, IClipboard
 
     public bool OpenUrl(string url) => DesktopPrograms.SafeToOpen(url) is { } address && SDL_OpenURL(address);
 
-    public void Notify(string title, string text) => DesktopPrograms.Notify(title, text);
+    // The desktop refuses a notification without a title.
+    public void Notify(string title, string text) => DesktopPrograms.Notify(title.Length > 0 ? title : "Dorvane", text);
 
     public Task<bool> Ping(string address) => Task.Run(async () =>
     {

@@ -29,9 +29,16 @@ internal static class SettingsRules
 
     public static void CheckValues(GameSettings settings)
     {
-        Require(settings.Server, server => server == "" || WebAddress(server) is not null, "an address like http://host:47615");
+        Require(settings.Server, IsEmptyOrWebAddress, "an address like http://host:47615");
         Require(settings.LocalServer, server => WebAddress(server) is { IsLoopback: true, Scheme: "http", Port: > 0 }, "an http address on this machine");
+        Require(settings.Connectivity.ProbeAddress, IsEmptyOrWebAddress, "an http or https address");
+        Require(settings.Connectivity.VerifierAddress, IsEmptyOrWebAddress, "an http or https address");
+        Require(settings.Connectivity.RecheckSeconds, IsDuration, "above 0");
+        Require(settings.Connectivity.TimeoutSeconds, IsDuration, "above 0");
         Require(settings.Fonts.HindiEncoding, Enum.IsDefined, "Unicode or Legacy");
+        Require(settings.Bonus.FreeCoins, coins => coins > 0, "above 0");
+        Require(settings.Bonus.VideoRewardCoins, coins => coins > 0, "above 0");
+        Require(settings.Bonus.Hours, hours => hours is >= 0 and <= 8760, "from 0 to 8760");
         Require(settings.Table.EntryFee, fee => fee >= 0, "0 or more");
         Require(settings.Table.Rounds, rounds => rounds >= 1, "1 or more");
         Require(settings.Table.TurnSeconds, IsDuration, "above 0");
@@ -40,6 +47,8 @@ internal static class SettingsRules
     }
 
     private static bool IsDuration(float seconds) => float.IsFinite(seconds) && seconds > 0;
+
+    private static bool IsEmptyOrWebAddress(string text) => text == "" || WebAddress(text) is not null;
 
     private static Uri? WebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;

@@ -33,3 +33,16 @@ public interface IMessageBox
         string noMessage = "",
         MessageBoxEventType onEscape = MessageBoxEventType.NO);
 }
+
+public static class MessageBoxQuestions
+{
+    /// <summary>A question to which only Yes needs an action.</summary>
+    public static void Ask(this IMessageBox messageBox, string title, RichText question, Action onYes) =>
+        messageBox.Show(title, question, MessageBoxType.YES_NO, answer =>
+        {
+            if (answer == MessageBoxEventType.YES)
+            {
+                onYes();
+            }
+        });
+}

@@ -22,6 +22,8 @@ public sealed record GameSettings
 
     public bool IsLogEnable { get; set; } = true;
 
+    public ConnectivitySettings Connectivity { get; set; } = new();
+
     public WindowSettings Window { get; set; } = new();
 
     public FontSettings Fonts { get; set; } = new();
@@ -35,6 +37,8 @@ public sealed record GameSettings
 
     public TableSettings Table { get; set; } = new();
 
+    public BonusSettings Bonus { get; set; } = new();
+
     public Uri ServerUri => new(Server.Length > 0 ? Server : LocalServer);
 }
 
@@ -44,6 +48,21 @@ public sealed record WindowSettings
 
     /// <summary>For programs that drive the window: keeps a description of the screen in the data folder.</summary>
     public bool ReportScreen { get; set; }
+}
+
+/// <summary>How the game finds out whether it is online. An empty address stands for the server's health check.</summary>
+public sealed record ConnectivitySettings
+{
+    public string ProbeAddress { get; set; } = "";
+
+    public string VerifierAddress { get; set; } = "";
+
+    /// <summary>How the verifier's answer must begin, which a hotspot's login page does not. Empty accepts any answer.</summary>
+    public string ExpectedText { get; set; } = "ok";
+
+    public float RecheckSeconds { get; set; } = 5;
+
+    public float TimeoutSeconds { get; set; } = 8;
 }
 
 public sealed record FontSettings
@@ -71,6 +90,16 @@ public sealed record LinkSettings
     public string MoreGames { get; set; } = "";
 
     public string SupportMail { get; set; } = "";
+}
+
+public sealed record BonusSettings
+{
+    public int FreeCoins { get; set; } = 200;
+
+    public int VideoRewardCoins { get; set; } = 500;
+
+    /// <summary>The wait between two claims.</summary>
+    public double Hours { get; set; } = 1;
 }
 
 public sealed record TableSettings

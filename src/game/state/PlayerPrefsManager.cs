@@ -54,6 +54,9 @@ public sealed class PlayerPrefsManager(PreferenceStore store, DataFolder folder)
         set => SetFlag("IsMultiplayerClickedFirstTime", value);
     }
 
+    /// <summary>The ids, separated by commas, of the pushes that were acted on and that the server may yet repeat.</summary>
+    public string HandledPushes { get => store.GetString("HandledPushes"); set => store.SetString("HandledPushes", value); }
+
     public string MessageShownAgain { get => store.GetString("MessageShownAgain"); set => store.SetString("MessageShownAgain", value); }
 
     /// <summary>An earlier version has run here, and the "New Theme" notice has not been dealt with.</summary>
@@ -105,6 +108,13 @@ public sealed class PlayerPrefsManager(PreferenceStore store, DataFolder folder)
     }
 
     public string BotInfo { get => store.GetString("BotINfoo"); set => store.SetString("BotINfoo", value); }
+
+    /// <summary>What has been paid for in the shop; see <see cref="ShopCatalogue"/>.</summary>
+    public string[] Receipts
+    {
+        get => store.GetString("Receipts").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        set => store.SetString("Receipts", string.Join(' ', value));
+    }
 
     // The running online match, for rejoining it
     public string RoomName { get => store.GetString("RoomName"); set => store.SetString("RoomName", value); }

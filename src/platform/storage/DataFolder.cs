@@ -41,12 +41,19 @@ public sealed class DataFolder
     public bool Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Replaces the file in one step. A failure answers false and is kept for <see cref="TakeProblem"/>.</summary>
-    public bool Write(string name, ReadOnlySpan<byte> content)
+    /// <param name="isSecret">Only this user may read the file. On Windows the user's data folder sees to that.</param>
+    public bool Write(string name, ReadOnlySpan<byte> content, bool isSecret = false)
     {
         var draft = PathOf(name + ".new");
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        if (isSecret && !OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
         try
         {
-            using (var stream = File.Create(draft))
+            using (var stream = File.Open(draft, options))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk);

@@ -60,6 +60,11 @@ public sealed class SimulatedMachine(TestWorld world) : IDevice, IClipboard, IHt
             return HttpAnswer.Failed("Connection refused");
         }
 
+        if (world.OtherServer is { } other)
+        {
+            return other.Send(call).Result;
+        }
+
         var response = world.Answer(new ServiceRequest(call.Body is null ? HttpMethod.Get : HttpMethod.Post, call.Url, call.Body ?? [])
         {
             Token = call.Headers.GetValueOrDefault("Authorization")?.Replace("Bearer ", ""),

@@ -17,6 +17,9 @@ public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
     /// <summary>Off, every request fails as if nothing listened.</summary>
     public bool IsServerUp { get; set; } = true;
 
+    /// <summary>Answers in place of the built-in server, such as a real one over sockets. The clock stands still until it has.</summary>
+    public IHttp? OtherServer { get; set; }
+
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => now;

@@ -119,6 +119,22 @@ public sealed class PlayerInfo : IStoredRecord
     /// <summary>Whether this referral code, in exactly this spelling, has been redeemed.</summary>
     public bool HasContains(string code) => listOfUsedCodes?.Contains(code) ?? false;
 
+    /// <summary>
+    /// Takes whatever is further along in another profile of the same player. Nothing is added up, since the two may share
+    /// their past, and every fresh install brings starting coins.
+    /// </summary>
+    public void CatchUpWith(PlayerInfo other)
+    {
+        (Coins, PointsEarned) = (Math.Max(Coins, other.Coins), Math.Max(PointsEarned, other.PointsEarned));
+        SinglePlayerGamesPlayed = Math.Max(SinglePlayerGamesPlayed, other.SinglePlayerGamesPlayed);
+        SinglePlayerGamesWon = Math.Max(SinglePlayerGamesWon, other.SinglePlayerGamesWon);
+        SinglePlayerWinStreak = Math.Max(SinglePlayerWinStreak, other.SinglePlayerWinStreak);
+        MultiPlayerGamesPlayed = Math.Max(MultiPlayerGamesPlayed, other.MultiPlayerGamesPlayed);
+        MultiPlayerGamesWon = Math.Max(MultiPlayerGamesWon, other.MultiPlayerGamesWon);
+        MultiPlayerWinStreak = Math.Max(MultiPlayerWinStreak, other.MultiPlayerWinStreak);
+        listOfUsedCodes = [.. (listOfUsedCodes ?? []).Union(other.listOfUsedCodes ?? [])];
+    }
+
     public PlayerInfo Copy()
     {
         var copy = (PlayerInfo)MemberwiseClone();

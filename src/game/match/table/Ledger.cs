@@ -1,0 +1,93 @@
+using Dorvane.Rules;
+
+namespace Dorvane.Match;
+
+/// <summary>Books a match into the stored profile: the fee once and the prize once, each in one write with its counters.</summary>
+public sealed class Ledger(PlayerPrefsManager prefs, MatchTerms terms, RejoinData rejoin, BotProfiles bots)
+{
+    // The deal counter is first stored with the fee, so after a restart it tells whether the fee was paid.
+    private bool isFeePaid = terms.IsOnline && rejoin.RoomName.Length > 0 && prefs.PlayersRoundCounter > 0;
+    private bool isSettled;
+    private bool isClosed;
+
+    public void PayFee()
+    {
+        if (isFeePaid)
+        {
+            return;
+        }
+
+        isFeePaid = true;
+        prefs.Together(() =>
+        {
+            prefs.PlayersRoundCounter = isClosed ? 0 : 1;
+            prefs.UpdateProfile(profile =>
+            {
+                profile.Coins = Math.Max(0, profile.Coins - terms.Fee);
+                profile.MultiPlayerGamesPlayed += terms.IsOnline ? 1 : 0;
+                profile.SinglePlayerGamesPlayed += terms.IsOnline ? 0 : 1;
+            });
+        });
+    }
+
+    public void StoreScores(ScoreTable scores)
+    {
+        if (isFeePaid && !isClosed)
+        {
+            prefs.Together(() => (prefs.PlayersRoundWonDataListData, prefs.PlayersRoundCounter) = (RecordJson.Write(scores.Rounds), scores.Round));
+        }
+    }
+
+    /// <summary>The way back into the match goes in the same write, so a restart cannot collect the prize again.</summary>
+    public void Settle(IReadOnlyList<WinnerData> places, Seats seats)
+    {
+        if (isSettled)
+        {
+            return;
+        }
+
+        isSettled = true;
+        prefs.Together(() =>
+        {
+            PayFee();
+            Reward(places.First(place => place.playerID == seats.OwnId));
+            foreach (var place in places.Where(place => seats.Find(place.playerID) is Computer && (!terms.IsOnline || place.winningRank < 3)))
+            {
+                bots.UpdateBotData(place.playerName!, isCoindAdd: true, place.winCoins);
+            }
+
+            Close();
+        });
+    }
+
+    /// <summary>The person leaves, or the match is over: nothing of it stays stored.</summary>
+    public void Close()
+    {
+        isClosed = true;
+        rejoin.Clear();
+    }
+
+    private void Reward(WinnerData own)
+    {
+        var gamesWon = own.winningRank < terms.SeatCount - 1 ? 1 : 0;
+        var streak = terms.IsOnline ? prefs.MultiPlayerStreakCounter : prefs.SinglePlayerStreakCounter;
+        streak = own.winningRank switch { 0 => streak + 1, 1 or 2 => 0, _ => streak };
+        prefs.UpdateProfile(profile =>
+        {
+            profile.Coins += own.winCoins;
+            profile.PointsEarned += own.winXp;
+            if (terms.IsOnline)
+            {
+                prefs.MultiPlayerStreakCounter = streak;
+                profile.MultiPlayerGamesWon += gamesWon;
+                profile.MultiPlayerWinStreak = Math.Max(profile.MultiPlayerWinStreak, streak);
+            }
+            else
+            {
+                prefs.SinglePlayerStreakCounter = streak;
+                profile.SinglePlayerGamesWon += gamesWon;
+                profile.SinglePlayerWinStreak = Math.Max(profile.SinglePlayerWinStreak, streak);
+            }
+        });
+    }
+}

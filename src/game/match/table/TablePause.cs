@@ -1,0 +1,98 @@
+using Dorvane.Services;
+using Dorvane.TableUi;
+
+namespace Dorvane.Match;
+
+/// <summary>Pausing, and the questions before leaving. Time stands still for them only at a single-player table.</summary>
+public sealed class TablePause : Node
+{
+    private readonly UIManager view;
+    private readonly TableExit exit;
+    private readonly IMessageBox messageBox;
+    private readonly LocalizationManager texts;
+    private readonly bool isOnline;
+
+    public TablePause(UIManager view, TableExit exit, SceneData handOff, IMessageBox messageBox, LocalizationManager texts, AdsHandler ads)
+        : base("TablePause")
+    {
+        (this.view, this.exit, this.messageBox, this.texts, isOnline) = (view, exit, messageBox, texts, handOff.IsMultiplayer);
+        view.BackKey = OnDirectHomeButtonClicked;
+        view.TopBar.HomeButton.Clicked += OnDirectHomeButtonClicked;
+        view.TopBar.CloseButton.Clicked += OnCloseButtonClicked;
+        view.TopBar.PauseButton.Clicked += () =>
+        {
+            Pause();
+            view.PauseScreen.Open();
+            ads.currentScreen = AdsHandler.ScreenType.Pause;
+            ads.ShowBannerAd(true);
+        };
+        view.PauseScreen.Resumed += () =>
+        {
+            Resume();
+            ads.ShowBannerAd(false);
+        };
+        view.PauseScreen.HomePressed += () => exit.Quit(isGameQuit: !handOff.IsTutorial);
+        view.OpponentScreen.ClosePressed += () => exit.Quit();
+        view.WinnerScreen.HomePressed += exit.GotoHome;
+        exit.Leaving += view.Seats.PauseTick;
+        Woke += () => Stage.BackgroundChanged.Subscribe(this, OnBackgroundChanged);
+    }
+
+    /// <summary>Nobody should lose a turn for reading the help.</summary>
+    public void PauseWhileOpen(Dialog dialog)
+    {
+        dialog.Enabled += Pause;
+        dialog.Closed += Resume;
+    }
+
+    private void Pause()
+    {
+        if (!isOnline)
+        {
+            view.Seats.PauseTick();
+            Stage.Clock.TimeScale = 0;
+        }
+    }
+
+    private void Resume()
+    {
+        Stage.Clock.TimeScale = 1;
+        view.Seats.ResumeTick();
+    }
+
+    private void OnBackgroundChanged(bool inBackground)
+    {
+        if (inBackground)
+        {
+            view.Seats.PauseTick();
+        }
+        else if (Stage.Clock.TimeScale > 0)
+        {
+            view.Seats.ResumeTick();
+        }
+    }
+
+    private void OnCloseButtonClicked() => Ask(
+        texts.GetLocalizedValue("StopGame"), texts.Pick("Do you want to stop this game?", "StopGameMessage"), "Yes", "No", MessageBoxEventType.NO, exit.GotoHome);
+
+    private void OnDirectHomeButtonClicked()
+    {
+        if (view.OpponentScreen.Visible)
+        {
+            exit.Quit();
+            return;
+        }
+
+        var (title, message) = (texts.GetLocalizedValue("LeaveGame"), texts.GetLocalizedValue("LeaveGameMessage"));
+        Ask(title, message, "Continue Playing", "Go To Home", MessageBoxEventType.YES, () => exit.Quit());
+    }
+
+    private void Ask(string title, string message, string yesKey, string noKey, MessageBoxEventType toStay, Action leave)
+    {
+        var (yes, no) = (texts.GetLocalizedValue(yesKey), texts.GetLocalizedValue(noKey));
+        if (messageBox.Show(title, message, MessageBoxType.YES_NO, answer => (answer == toStay ? Resume : leave)(), yes, no, toStay))
+        {
+            Pause();
+        }
+    }
+}

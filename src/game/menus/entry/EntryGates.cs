@@ -1,0 +1,93 @@
+using Dorvane.Bettings;
+using Dorvane.Services;
+using Dorvane.TableUi;
+
+namespace Dorvane.Menus;
+
+/// <summary>What stands between a button and a table: the connection, the registration and the fee.</summary>
+public sealed class EntryGates(
+    int gameEntryCoins,
+    PlayerPrefsManager prefs,
+    ConnectivityWatch connection,
+    Registration registration,
+    MenuExits exits,
+    EntryGates.Prompts prompts)
+{
+    /// <summary>What the gates say to a player whom they stop, or ask of one whom they pass.</summary>
+    public sealed record Prompts(
+        IMessageBox MessageBox, LocalizationManager Texts, InsufficientCoinsBox InsufficientCoins, SocialOptionsPopup SocialOptions);
+
+    private bool HasSocialLogin => prefs.IsPlayerRegistered && !prefs.IsPlayerRegisteredAsGuest && prefs.LoginTypeStatus != LoginType.GUEST;
+
+    public void OnSinglePlayerButtonClicked() => Enter(isMultiplayer: false, gameEntryCoins, Constants.MAX_PLAYERS);
+
+    public void OnTwoPlayersModeButtonClicked(bool isRejoin = false) => EnterOnline(gameEntryCoins, seats: 2, isRejoin);
+
+    public void OnMultiplayerButtonClicked(bool isRejoin = false) => EnterOnline(gameEntryCoins, Constants.MAX_PLAYERS, isRejoin);
+
+    public void OnPlayWithFriendsClicked() => connection.WhenAvailable(() => EnterWithFriends(gameEntryCoins, prompts.SocialOptions.Open));
+
+    public void StartSocialGame(int seats) => exits.StartSocialGame(gameEntryCoins, seats);
+
+    public void OnCellClicked(BettingScreenData row)
+    {
+        if (row.IsPlayWithFriends)
+        {
+            connection.WhenVerified(() => EnterWithFriends(row.CoinsRequiredToPlay, () => exits.StartGame(row)));
+        }
+        else
+        {
+            EnterOnline(row.CoinsRequiredToPlay, row.NumberOfPlayers);
+        }
+    }
+
+    private void EnterOnline(int fee, int seats, bool isRejoin = false) =>
+        connection.WhenVerified(() => Enter(isMultiplayer: true, fee, seats, isRejoin));
+
+    private void Enter(bool isMultiplayer, int fee, int seats, bool isRejoin = false)
+    {
+        if (!prefs.IsPlayerRegistered)
+        {
+            AskToRegister();
+        }
+        else if (isRejoin || CheckCoins(fee))
+        {
+            exits.LoadGameScene(isMultiplayer, fee, seats);
+        }
+    }
+
+    private void EnterWithFriends(int fee, Action enter)
+    {
+        if (!HasSocialLogin)
+        {
+            registration.CheckLoginWithSocial(LoginScreenType.Social);
+        }
+        else if (CheckCoins(fee))
+        {
+            enter();
+        }
+    }
+
+    /// <summary>True when the player can pay; otherwise says so.</summary>
+    private bool CheckCoins(int fee)
+    {
+        if (prefs.Coins < fee)
+        {
+            prompts.InsufficientCoins.Show(fee);
+        }
+
+        return prefs.Coins >= fee;
+    }
+
+    private void AskToRegister() => prompts.MessageBox.Show(
+        prompts.Texts.GetLocalizedValue("RegistrationRequired"),
+        prompts.Texts.GetLocalizedValue("RegistrationRequiredMessage"),
+        MessageBoxType.YES_NO,
+        answer =>
+        {
+            if (answer == MessageBoxEventType.YES)
+            {
+                registration.CheckLoginWithSocial(LoginScreenType.SocialAndGuest);
+            }
+        });
+}

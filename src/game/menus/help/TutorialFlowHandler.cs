@@ -1,0 +1,84 @@
+using Dorvane.Services;
+
+namespace Dorvane.Menus;
+
+/// <summary>The help screen of the menu and the table: a list of topics, and the chosen topic's page.</summary>
+public sealed class TutorialFlowHandler : Dialog
+{
+    private const float Width = 1120;
+    private const float Height = 600;
+
+    private readonly HelpPages pages;
+    private readonly LocalizedText title;
+    private readonly Node topics;
+    private ScrollView? page;
+
+    public TutorialFlowHandler(Ui ui, HelpPages pages) : this(ui, pages, ui.Blank().Named("HelpTitle"))
+    {
+    }
+
+    private TutorialFlowHandler(Ui ui, HelpPages pages, LocalizedText title) : base("HelpScreen", Width, Height, title)
+    {
+        (this.pages, this.title) = (pages, title);
+        BackKey = Panel.Add(ui.IconButton("HelpBackButton", "Back", OnBackButtonClicked, 48).Pinned(Anchors.TopLeft, 16, -16)).Click;
+        Panel.Add(ui.IconButton("HelpHomeButton", "Home", OnHomeButtonClicked, 48).Pinned(Anchors.TopRight, -16, -16));
+        topics = Panel.Add(Stack.Row(
+            Theme.Margin,
+            Topic("InfoButton", ui.Keyed("TutorialCanvasImageInfoText"), ui.Keyed("HelpInfoBlurb"), pages.Fan(), OnInfoButtonClicked),
+            Topic("TipsButton", ui.Keyed("TutorialCanvasImageTipsText"), ui.Keyed("HelpTipsBlurb"), ui.Image("Props/Cup", 190, 190), OnTipsButtonClicked),
+            Topic("FaqButton", ui.Keyed("TutorialCanvasImageFaqText"), ui.Keyed("HelpFaqBlurb"), ui.Image("Props/ChatPack", 190, 190), OnFaqButtonClicked))
+            .At(0, -40));
+        Enabled += ShowTopics;
+    }
+
+    /// <summary>The player backed out of the topic list.</summary>
+    public event Action? Left;
+
+    /// <summary>The player asked for the menu. A table must be left properly, so going there is the scene's business.</summary>
+    public event Action? HomeRequested;
+
+    public void OnInfoButtonClicked() => ShowPage("TutorialCanvasImageInfoText", pages.Info());
+
+    public void OnTipsButtonClicked() => ShowPage("TutorialCanvasImageTipsText", pages.Tips());
+
+    public void OnFaqButtonClicked() => ShowPage("TutorialCanvasImageFaqText", pages.Faq());
+
+    public void OnBackButtonClicked()
+    {
+        if (topics.Visible)
+        {
+            Close();
+            Left?.Invoke();
+        }
+        else
+        {
+            ShowTopics();
+        }
+    }
+
+    public void OnHomeButtonClicked()
+    {
+        Close();
+        HomeRequested?.Invoke();
+    }
+
+    private static Button Topic(string name, Label heading, Label blurb, Node picture, Action open)
+    {
+        (heading.Style, blurb.Style) = (Theme.Title, Theme.Body.In(Theme.Mist));
+        return new Button(name, open, Theme.Tile.Skins).Sized(332, 430)
+            .With(picture.At(0, 80), heading.Sized(290, 50).At(0, -70), blurb.Sized(280, 90).At(0, -145));
+    }
+
+    private void ShowTopics()
+    {
+        page?.Destroy();
+        (title.Key, topics.Visible) = ("TutorialCanvasHelp", true);
+    }
+
+    private void ShowPage(string titleKey, Node content)
+    {
+        page?.Destroy();
+        (title.Key, topics.Visible) = (titleKey, false);
+        page = Panel.Add(new ScrollView("HelpPage", content).Sized(Width - 40, Height - TitleHeight - 24).Pinned(Anchors.Bottom, 0, 20));
+    }
+}

@@ -1,0 +1,108 @@
+namespace Dorvane.Services;
+
+/// <summary>Turns pushes into coins and message boxes, in whatever scene they arrive.</summary>
+public sealed class NotificationReceiver : Node
+{
+    public const int ReferralCoins = 500;
+    public const int CoinsToAcceptChallenge = 100;
+
+    // Nobody holds a table open for longer.
+    private const double ChallengeSeconds = 120;
+
+    private readonly PlayerPrefsManager prefs;
+    private readonly LocalizationManager texts;
+    private readonly Challenges challenges;
+    private readonly IDevice device;
+    private readonly NoticeQueue notices;
+
+    public NotificationReceiver(
+        PlayerPrefsManager prefs, LocalizationManager texts, IMessageBox messageBox, Challenges challenges, IDevice device)
+        : base("NotificationReceiver")
+    {
+        (this.prefs, this.texts, this.challenges, this.device) = (prefs, texts, challenges, device);
+        notices = Add(new NoticeQueue(messageBox));
+    }
+
+    public enum NotificationType
+    {
+        Challenge,
+        Declined,
+        RedeemCode,
+    }
+
+    /// <summary>So many coins have just been added to the profile.</summary>
+    public Signal<int> CoinsAwarded { get; } = new();
+
+    /// <summary>Carries the social id of the friend who declined.</summary>
+    public Signal<string> ChallengeDeclined { get; } = new();
+
+    /// <summary>Reads a payload that is written as "{key=value, key=value}".</summary>
+    /// <exception cref="ArgumentException">A key is repeated, or the braces are missing.</exception>
+    public static Dictionary<string, string> ParseString(string dictionaryString) =>
+        dictionaryString[(dictionaryString.IndexOf('{') + 1)..dictionaryString.IndexOf('}')]
+            .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(piece => piece.Split('=', StringSplitOptions.RemoveEmptyEntries))
+            .Where(parts => parts.Length >= 2)
+            .ToDictionary(parts => parts[0].Trim(), parts => parts[1].Trim());
+
+    /// <summary>A payload of no known type is ignored, and a key that it lacks reads as empty.</summary>
+    public void OnNotificationRecieved(IReadOnlyDictionary<string, string> payload)
+    {
+        var (alert, name) = (Read(Constants.NOTIFICATION_ALERT_BODY), Read(Constants.NOTIFICATION_USER_NAME));
+        switch (int.TryParse(Read(Constants.NOTIFICATION_TYPE), out var type) ? (NotificationType?)type : null)
+        {
+            case NotificationType.Challenge:
+                var lapsesAt = Stage.Clock.RealNow + ChallengeSeconds;
+                Tell(() => Stage.Clock.RealNow < lapsesAt ? Challenge(alert, name, Read(Constants.NOTIFICATION_ROOM_NAME)) : null);
+                break;
+
+            case NotificationType.Declined:
+                ChallengeDeclined.Raise(Read(Constants.NOTIFICATION_FROM_ID));
+                Tell(() => new Notice(
+                    texts.GetLocalizedValue("ChallengeDeclined"),
+                    texts.IsHindiMode ? name + texts.GetLocalizedValue("ChallengeDeclinedMessage") : alert));
+                break;
+
+            case NotificationType.RedeemCode:
+                prefs.UpdateProfile(profile => profile.Coins += ReferralCoins);
+                CoinsAwarded.Raise(ReferralCoins);
+                Tell(() => new Notice(texts.GetLocalizedValue("CoinReward"), texts.GetLocalizedValue("CoinRewardMessage") + name));
+                break;
+        }
+
+        string Read(string key) => payload.GetValueOrDefault(key) ?? "";
+    }
+
+    private Notice Challenge(string alert, string name, string roomName)
+    {
+        var title = texts.GetLocalizedValue("Challenge");
+        if (prefs.Coins < CoinsToAcceptChallenge)
+        {
+            return new Notice(title, Utility.TrimName(alert) + texts.GetLocalizedValue("ChallengeCoinsFailedMessage"));
+        }
+
+        var question = texts.IsHindiMode ? name + texts.GetLocalizedValue("ChallengeMessage") : alert;
+        return new Notice(title, question, MessageBoxType.YES_NO, answer =>
+        {
+            if (answer == MessageBoxEventType.YES)
+            {
+                challenges.Accept(roomName);
+            }
+            else
+            {
+                challenges.Decline(roomName);
+            }
+        });
+    }
+
+    private void Tell(Func<Notice?> compose)
+    {
+        notices.Enqueue(compose);
+
+        // A minimised window cannot show the box.
+        if (Stage.IsInBackground && compose() is { } notice)
+        {
+            device.Notify(notice.Title, notice.Text);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Dorvane.State;
+
+namespace Dorvane.Tests;
+
+public class SocialLoginTests
+{
+    [Fact]
+    public void A_guest_keeps_their_progress_and_has_the_bonus_even_if_the_game_dies_before_the_box_closes()
+    {
+        using var device = TestDevice.Registered(coins: 700, prepare: prefs => prefs.UpdateProfile(profile => profile.PointsEarned = 60));
+        LogIn(device, "Asha Rao");
+        Assert.True(device.ShowsText("You have been awarded 1500 coins"));
+        Assert.Equal("Asha Rao", device.Find<Label>("UserNameText").Text);
+
+        device.Restart();
+        var profile = device.Prefs.PlayerInfoReference;
+        Assert.Equal((2200, 60, "Asha Rao", 10), (profile.Coins, profile.PointsEarned, profile.Name, profile.ReferenceCode?.Length));
+        Assert.Equal((device.Prefs.PlayerID, device.App.Social.Session?.Id), (profile.ID, profile.SocialID));
+        device.Click("SettingsButton");
+        Assert.True(device.ShowsText("Logout from Social"));
+    }
+
+    [Fact]
+    public void An_account_brings_its_profile_to_new_devices_and_is_paid_only_once()
+    {
+        using var world = new TestWorld();
+        var first = TestDevice.Registered(coins: 700, world: world);
+        LogIn(first, "Asha");
+        first.Click("OkButton");
+        first.Prefs.UpdateProfile(profile =>
+        {
+            (profile.SinglePlayerGamesPlayed, profile.Coins) = (4, profile.Coins + 100);
+            profile.DisposeCodeToList("ABCDEFGHIJ");
+        });
+        first.Click("SettingsButton");
+        first.Click("LogoutButton");
+        first.Click("YesButton");
+        world.Run(seconds: 2);
+
+        // The second new device gets whatever the first of them uploaded.
+        foreach (var name in (string[])["Second", "Third"])
+        {
+            var device = TestDevice.Registered(coins: 200, name: name, world: world);
+            LogIn(device, "Asha");
+            var profile = device.Prefs.PlayerInfoReference;
+            Assert.Equal((2300, 4, true), (profile.Coins, profile.SinglePlayerGamesPlayed, profile.HasContains("ABCDEFGHIJ")));
+            Assert.False(device.App.MessageBox.IsOpen);
+        }
+    }
+
+    [Theory]
+    [InlineData("Ravi", "not his phrase", true, "different passphrase")]
+    [InlineData("<b>Asha", Logins.Passphrase, true, "cannot be used")]
+    [InlineData("Asha", Logins.Passphrase, false, "could not be reached")]
+    public void A_refused_and_then_cancelled_login_says_so_and_changes_nothing(string name, string passphrase, bool isServerUp, string reason)
+    {
+        using var world = new TestWorld();
+        TestDevice.Registered(name: "Ravi", world: world).LoggedIn();
+        var device = TestDevice.Registered(world: world);
+        var before = Identity(device);
+        world.IsServerUp = isServerUp;
+        LogIn(device, name, passphrase);
+        Assert.True(device.ShowsText("Login Failed!") && device.ShowsText(reason));
+        device.Click("OkButton");
+        device.Click("CancelLoginButton");
+        Assert.True(device.ShowsText("You have canceled the login"));
+        device.Click("OkButton");
+
+        device.Click("SettingsButton");
+        Assert.True(device.Shows("SocialLoginButton"));
+        Assert.Equal(before, Identity(device));
+    }
+
+    [Fact]
+    public void The_login_that_the_friends_game_asks_for_leads_a_newcomer_to_the_tutorial()
+    {
+        using var device = TestDevice.Registered(prepare: prefs => prefs.TimeToShowTutorialFirstTimeImplicitly = true);
+        device.Click("PlayWithFriendsButton");
+        device.Click("SocialButton");
+        device.TypeInto("PassphraseField", Logins.Passphrase);
+        device.Press(Key.Enter);
+        device.Click("OkButton");
+        device.RunUntil(() => device.SceneName == Constants.PlayScreen);
+        Assert.True(device.App.PassData.SceneDatasInstance.IsTutorial);
+        Assert.False(device.Prefs.TimeToShowTutorialFirstTimeImplicitly);
+    }
+
+    private static void LogIn(TestDevice device, string name, string passphrase = Logins.Passphrase)
+    {
+        device.Click("SettingsButton");
+        device.Click("SocialLoginButton");
+        device.TypeInto("LoginNameField", name);
+        device.TypeInto("PassphraseField", passphrase);
+        device.Click("SubmitLoginButton");
+        device.Run(seconds: 1);
+    }
+
+    private static object Identity(TestDevice device) =>
+        (device.Prefs.PlayerID, device.Prefs.UserName, device.Prefs.PlayerInfoString, device.Prefs.LoginTypeStatus, device.App.Social.IsLoggedIn);
+}

@@ -1,0 +1,173 @@
+using Dorvane.Protocol;
+using Dorvane.Services;
+using Dorvane.State;
+
+namespace Dorvane.Tests;
+
+public sealed class NotificationTests : IDisposable
+{
+    private readonly TestWorld world = new();
+    private readonly TestDevice asha;
+    private readonly TestDevice ravi;
+
+    public NotificationTests()
+    {
+        asha = TestDevice.Registered(coins: 100, world: world).LoggedIn();
+        ravi = TestDevice.Registered(name: "Ravi Rao", hindi: true, world: world).LoggedIn();
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_used_code_pays_on_receipt_in_any_scene_and_its_notice_waits_for_the_box()
+    {
+        asha.Stage.Scenes.Load(Constants.StoreScreen);
+        asha.RunUntilScene(Constants.StoreScreen);
+        asha.Stage.Clock.TimeScale = 0;
+        asha.App.MessageBox.Show("Busy", "Something else");
+        var awards = new List<int>();
+        asha.App.Notifications.CoinsAwarded.Subscribe(asha.Stage.Root, awards.Add);
+
+        ravi.Push(JsonType.REDEEM_CODE, to: asha);
+        world.Run(seconds: 10);
+        Assert.Equal([500], awards);
+        Assert.Equal(600, asha.Prefs.Coins);
+
+        asha.Click("OkButton");
+        Assert.True(asha.ShowsText("You have got 500 Coins for free! As your code is successfully used by Ravi Rao"));
+        asha.Click("OkButton");
+        Assert.Equal((600, false), (asha.Prefs.Coins, asha.App.MessageBox.IsOpen));
+    }
+
+    [Fact]
+    public void A_used_code_pays_once_though_the_game_is_killed_before_its_receipt_arrives()
+    {
+        var receipts = 0;
+        asha.Machine.Requested += call =>
+            asha.Machine.IsServerSilent = call.Url.AbsolutePath == PushPaths.Acknowledge && ++receipts <= 3;
+        ravi.Push(JsonType.REDEEM_CODE, to: asha);
+        asha.RunUntil(() => receipts == 1);
+
+        asha.Restart();
+        world.Run(seconds: 20);
+
+        Assert.Equal((600, 4), (asha.Prefs.Coins, receipts));
+    }
+
+    [Fact]
+    public void Pushes_wait_out_a_logout()
+    {
+        asha.App.Account.LogOut();
+        ravi.Push(JsonType.REDEEM_CODE, to: asha);
+        world.Run(seconds: 5);
+        Assert.Equal(100, asha.Prefs.Coins);
+
+        asha.LoggedIn().RunUntil(() => asha.Prefs.Coins == 600, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void Accepting_a_challenge_leaves_the_table_first_and_needs_no_picture_file()
+    {
+        asha.Prefs.SelectedAvatarIndex = -1;
+        Action? afterLeaving = null;
+        asha.App.Challenges.LeaveTableWith(asha.Stage.Scenes.Current!, then => afterLeaving = then);
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        asha.Click("YesButton");
+        world.Run(seconds: 1);
+        Assert.Equal((Constants.MenuScreen, false), (asha.SceneName, asha.App.PassData.SceneDatasInstance.IsChallenged));
+
+        afterLeaving!();
+        world.Step();
+
+        var handOff = asha.App.PassData.SceneDatasInstance;
+        Assert.True(handOff is { IsMultiplayer: true, IsPlayWithFriends: true, IsChallenged: true, PlayerName: "Asha" });
+        Assert.Equal((ravi.Prefs.PlayerSocialID, asha.App.Pictures.Avatar(0)), (handOff.RoomName, handOff.PlayerSprite));
+        Assert.Equal(Constants.PlayScreen, asha.SceneName);
+    }
+
+    [Fact]
+    public void A_challenge_outlives_a_scene_change_and_the_table_that_it_would_have_left()
+    {
+        asha.App.Challenges.LeaveTableWith(asha.Stage.Scenes.Current!, _ => Assert.Fail("That table has gone."));
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        asha.RunUntil(() => asha.App.MessageBox.IsOpen);
+        asha.Stage.Scenes.Load(Constants.StoreScreen);
+        asha.RunUntilScene(Constants.StoreScreen);
+
+        asha.Click("YesButton");
+
+        Assert.Equal(Constants.PlayScreen, asha.SceneName);
+    }
+
+    [Fact]
+    public void The_host_hears_who_declined_and_the_Hindi_boxes_name_the_friend()
+    {
+        var declined = new List<string>();
+        ravi.App.Notifications.ChallengeDeclined.Subscribe(ravi.Stage.Root, declined.Add);
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        asha.Click("NoButton");
+        ravi.RunUntil(() => ravi.ShowsText("Asha ने आपकी चुनौती ठुकरा दी है।"), withinSeconds: 2);
+        Assert.Equal([asha.Prefs.PlayerSocialID], declined);
+
+        ravi.Click("OkButton");
+        asha.Push(JsonType.CHALLENGE, to: ravi);
+        ravi.RunUntil(() => ravi.ShowsText("Asha ने आपको"), withinSeconds: 2);
+    }
+
+    [Fact]
+    public void With_99_coins_a_challenge_cannot_be_accepted()
+    {
+        asha.Prefs.UpdateProfile(profile => profile.Coins = 99);
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        asha.RunUntil(() => asha.ShowsText("Ravi has sent you challange. But you have insufficient coins to play."), withinSeconds: 2);
+        Assert.False(asha.Shows("YesButton"));
+    }
+
+    [Fact]
+    public void A_minimised_game_announces_a_challenge_on_the_desktop_and_drops_one_that_waited_too_long()
+    {
+        asha.App.MessageBox.Show("Busy", "Something else");
+        asha.Stage.SetBackground(true);
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        world.Run(seconds: 125);
+        Assert.StartsWith("Ravi Rao has challenged you", Assert.Single(asha.Machine.Notifications).Text);
+
+        asha.Stage.SetBackground(false);
+        asha.Click("OkButton");
+        world.Run(seconds: 1);
+        Assert.False(asha.App.MessageBox.IsOpen);
+    }
+
+    [Theory]
+    [InlineData("{}", false)]
+    [InlineData("{notifyType=two}", false)]
+    [InlineData("{notifyType=3, alert=Hello}", false)]
+    [InlineData("push { notifyType = 1 ,, stray }", true)]
+    public void Only_a_known_type_of_push_is_shown_and_it_needs_no_other_key(string payload, bool isShown)
+    {
+        asha.App.Notifications.OnNotificationRecieved(NotificationReceiver.ParseString(payload));
+        world.Step();
+        Assert.Equal(isShown, asha.App.MessageBox.IsOpen);
+    }
+
+    [Fact]
+    public void Comeback_reminders_count_from_the_latest_departure_and_come_once()
+    {
+        asha.Stage.SetBackground(true);
+        asha.Stage.SetBackground(false);
+        Assert.Empty(RemindersAfter(TimeSpan.FromMinutes(30)));
+
+        asha.Stage.SetBackground(true);
+        Assert.Empty(RemindersAfter(TimeSpan.FromMinutes(59)));
+        Assert.Equal(["Free coins is available, open Dorvane to collect it now!"], RemindersAfter(TimeSpan.FromMinutes(1)));
+        Assert.Equal(3, RemindersAfter(TimeSpan.FromDays(5)).Count);
+        Assert.Equal(4, RemindersAfter(TimeSpan.FromDays(1)).Count);
+
+        List<string> RemindersAfter(TimeSpan time)
+        {
+            world.Skip(time);
+            world.Run(seconds: 2);
+            return [.. asha.Machine.Notifications.Select(shown => shown.Text)];
+        }
+    }
+}
