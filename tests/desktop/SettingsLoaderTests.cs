@@ -6,7 +6,7 @@ using Dorvane.State;
 
 namespace Dorvane.Tests;
 
-public sealed class SettingsTests : IDisposable
+public sealed class SettingsLoaderTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
