@@ -34,7 +34,7 @@ public sealed class HandViewTests
         hand.Show(cards);
         Assert.Equal("", Dimmed());
 
-        status.AddCardToList(3, TestCards.Cards("3H")[0]);
+        status.DictOfCardsOnTable[3] = TestCards.Cards("3H")[0];
         rules.ActivateCards(status, cards);
         Assert.Equal("2C AS", Dimmed());
 

@@ -8,8 +8,12 @@ public sealed class TopBar : Node
     /// <summary>The middle of the room that is left for the coin panel, 190 by 50.</summary>
     public static readonly Vector2 CoinPanelPlace = new(350, 322);
 
+    /// <summary>Where an online table's <see cref="ChatController"/> puts its button.</summary>
+    public static readonly Vector2 ChatButtonPlace = new(-538, Row);
+
+    public const float ButtonSize = 52;
+
     private const float Row = 322;
-    private const float ButtonSize = 52;
 
     private readonly Ui ui;
     private readonly Node dealPlate;
@@ -21,7 +25,6 @@ public sealed class TopBar : Node
         this.ui = ui;
         HomeButton = AddButton("HomeButton", "Home", -598);
         PauseButton = AddButton("PauseButton", "Pause", -538);
-        ChatButton = AddButton("ChatButton", "Chat", -538).Hidden();
         ScoreBoardButton = AddButton("ScoreBoardButton", "Scores", -478);
         HelpButton = AddButton("HelpButton", "Help", 478);
         SettingsButton = AddButton("SettingsButton", "Settings", 538);
@@ -39,8 +42,6 @@ public sealed class TopBar : Node
 
     public Button PauseButton { get; }
 
-    public Button ChatButton { get; }
-
     public Button ScoreBoardButton { get; }
 
     public Button HelpButton { get; }
@@ -53,7 +54,7 @@ public sealed class TopBar : Node
     public Node OfflineMarker { get; }
 
     /// <summary>An online table has chat where a single-player one has pause.</summary>
-    public void Show(bool isMultiplayer) => (ChatButton.Visible, PauseButton.Visible) = (isMultiplayer, !isMultiplayer);
+    public void Show(bool isMultiplayer) => PauseButton.Visible = !isMultiplayer;
 
     public void SetObjectsActiveOnGameStart() => CloseButton.Visible = true;
 

@@ -19,7 +19,7 @@ public sealed class SettingsScreenController : Dialog
         NotificationSetting notifications,
         AccountCard account,
         ShareSheet share,
-        OutsideLinks links) : base("SettingsScreen", 932, 520, ui.Keyed("SettingsTitle"))
+        OutsideLinks links) : base("SettingsScreen", 932, 520, ui.Keyed("Settings"))
     {
         (this.ui, this.prefs, this.music) = (ui, prefs, music);
         AddCloseButton(ui, "SettingsCloseButton", OnCloseBtnClcked);
