@@ -47,6 +47,6 @@ public class HelpTests
         using var device = TestDevice.Registered(settings: new GameSettings { Table = new() { Rounds = 3, EntryFee = 40 } });
         device.Click("HelpButton");
         device.Click("InfoButton");
-        Assert.True(device.ShowsText("After 3 rounds") && device.ShowsText("costs 40 coins"));
+        Assert.True(device.ShowsText("After 3 deals") && device.ShowsText("costs 40 coins"));
     }
 }

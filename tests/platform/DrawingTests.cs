@@ -53,6 +53,17 @@ public sealed class DrawingTests : BareStage
     }
 
     [Fact]
+    public void A_turned_picture_has_smooth_edges()
+    {
+        Add(new Box(new Skin(Color.White, radius: 4)) { Rotation = 3 }.Sized(200));
+        using var renderer = new Renderer(Stage);
+        using var picture = SKBitmap.Decode(renderer.DrawPng());
+
+        var shadesAlongTheTop = Enumerable.Range(600, 80).Select(x => picture.GetPixel(x, 260).Red).Distinct();
+        Assert.True(shadesAlongTheTop.Count() > 2);
+    }
+
+    [Fact]
     public void A_frame_is_wanted_only_when_something_that_shows_has_changed()
     {
         var (shown, hidden) = (Add(new Label("same", Theme.Body)), Add(new Node().Hidden()));

@@ -65,7 +65,7 @@ public sealed class TablePanelTests
 
         board.ShowPopupToFixedTime(2, rounds, 3);
         Assert.Equal(
-            ["Round|Asha|Ben", "1|2.1|4", "2|5.3|0.9", "3||6", "3|5.3|-0.9"],
+            ["Deal|Asha|Ben", "1|2.1|4", "2|5.3|0.9", "3||6", "3|5.3|-0.9"],
             board.Rows.Select(row => string.Join('|', row.Cells.Select(cell => cell.Text))));
 
         table.Device.Run(2.3);
@@ -100,6 +100,8 @@ public sealed class TablePanelTests
         table.View.OpponentScreen.SetCardAndTable(stored, stored);
 
         var pictures = table.Device.Shown().OfType<Image>().Select(image => image.Picture?.Name).ToHashSet();
-        Assert.Superset(new HashSet<string?> { $"Theme{shown}/Table", $"BackSprites/BackSide{shown}", $"TablesAndCards/Card{shown + 1}" }, pictures);
+        Assert.Superset(
+            new HashSet<string?> { $"Theme{shown}/Table", $"BackSprites/BackSide{shown}", $"TablesAndCards/Card{shown + 1}" },
+            pictures);
     }
 }

@@ -5,8 +5,8 @@ namespace Dorvane.TableUi;
 /// <summary>The controls along the top of the table, with the deal's number and the reminder that spades are trump.</summary>
 public sealed class TopBar : Node
 {
-    /// <summary>The middle of the room that is left for the coin panel, 190 by 50.</summary>
-    public static readonly Vector2 CoinPanelPlace = new(350, 322);
+    /// <summary>The middle of the coin panel: under the buttons, where it cannot be taken for an opponent's.</summary>
+    public static readonly Vector2 CoinPanelPlace = new(529, 258);
 
     /// <summary>Where an online table's <see cref="ChatController"/> puts its button.</summary>
     public static readonly Vector2 ChatButtonPlace = new(-538, Row);
@@ -30,12 +30,14 @@ public sealed class TopBar : Node
         SettingsButton = AddButton("SettingsButton", "Settings", 538);
         CloseButton = AddButton("ClosePopup", "Close", 598).Hidden();
 
-        dealText = ui.Phrase(() => string.Format(ui.Texts.GetLocalizedValue("DealOf"), deal.Number, deal.Of), Theme.Strong.Left with { Size = 20 });
+        var style = Theme.Strong.Left with { Size = 20 };
+        dealText = ui.Phrase(() => string.Format(ui.Texts.GetLocalizedValue("DealOf"), deal.Number, deal.Of), style);
         dealPlate = Add(new Box(Theme.SeatPlate).Sized(210, 56).At(-332, Row).Hidden().With(
             new Box(Theme.Knob).Sized(38).At(-76, 0).With(ui.Icon("Spade", 26, Theme.Night)),
             dealText.Named("DealNumber").Sized(148, 28).At(26, 11),
             ui.Keyed("SpadesAreTrump", Theme.Caption.Left.In(Theme.Gold) with { Size = 15 }).Sized(148, 22).At(26, -13)));
-        OfflineMarker = Add(new Box(Theme.UrgentBadge).Named("OfflineMarker").Sized(ButtonSize).At(-180, Row).With(ui.Icon("Offline")).Hidden());
+        OfflineMarker = Add(new Box(Theme.UrgentBadge).Named("OfflineMarker").Sized(ButtonSize).At(-180, Row)
+            .With(ui.Icon("Offline")).Hidden());
     }
 
     public Button HomeButton { get; }

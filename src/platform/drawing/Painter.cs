@@ -59,7 +59,11 @@ public sealed class Painter : IDisposable
         else
         {
             var whole = new Vector2(image.Width, image.Height);
+
+            // A turned picture that fills its sprite, as a card does, would otherwise have stepped edges.
+            paint.IsAntialias = sprite.Margin == 0 && matrix.M12 != 0;
             canvas.DrawImage(image, Around(size * whole / (whole - new Vector2(2 * sprite.Margin))), Smooth, Prepare(tint));
+            paint.IsAntialias = false;
         }
     }
 

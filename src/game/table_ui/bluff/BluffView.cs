@@ -17,7 +17,7 @@ public sealed class BluffView : Node
         this.Stretched();
         table.Trick.IsAnnotated = false;
         table.TopBar.ScoreBoardButton.Visible = false;
-        CurrentCard = Add(new ClaimedRankPanel(kit).At(-290, 8));
+        CurrentCard = Add(new ClaimedRankPanel(kit).At(-206, 214));
         PassButton = Add(ActionButton("PassButton", "Pass", Theme.Secondary, -218));
         CheckButton = Add(ActionButton("CheckButton1", "Check", Theme.Danger, -146));
         xpText = Add(new Label("", Theme.Amount).Named("XpText").Sized(200, 40).At(-332, 322).Hidden());

@@ -49,6 +49,9 @@ public sealed class HandCard : Toggle
 
     public void Hide() => (Card, Visible) = (null, false);
 
+    /// <summary>Ends the turn from back to face, as the dealt cards become the hand.</summary>
+    public void TurnUp() => this.Tween(0.3f, t => image.Scale = new Vector2(t, 1), Ease.OutCubic, realTime: true);
+
     private void Move()
     {
         lift = Math.Clamp(lift + (IsOn ? LiftPerStep : -LiftPerStep), 0, LiftHeight);

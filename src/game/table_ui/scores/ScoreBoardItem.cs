@@ -20,13 +20,14 @@ public sealed class ScoreBoardItem : Box
         Add(heading.Sized(90, Height).Pinned(Anchors.Left, 6));
         if (note is not null)
         {
-            note.Style = Theme.Caption.Left.In(style.Color.Faded(0.75f));
+            note.Style = Theme.Caption.Left with { Color = style.Color, Bold = skin == Theme.TotalRow };
             Add(note.Sized(LabelsWidth - 96, Height).Pinned(Anchors.Left, 96));
         }
 
         cells = [heading, .. Enumerable.Range(0, columns).Select(Cell)];
 
-        Label Cell(int column) => Add(new Label("", style).Sized(cellWidth - 10, Height).Pinned(Anchors.Left, LabelsWidth + (column * cellWidth)));
+        Label Cell(int column) =>
+            Add(new Label("", style).Sized(cellWidth - 10, Height).Pinned(Anchors.Left, LabelsWidth + (column * cellWidth)));
     }
 
     /// <summary>The row's own label first, then the seats'.</summary>
