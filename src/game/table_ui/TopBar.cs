@@ -8,8 +8,11 @@ public sealed class TopBar : Node
     /// <summary>The middle of the coin panel: under the buttons, where it cannot be taken for an opponent's.</summary>
     public static readonly Vector2 CoinPanelPlace = new(529, 258);
 
+    public static readonly Vector2 PauseOrChatPlace = new(-538, Row);
+
+    public const float ButtonSize = 52;
+
     private const float Row = 322;
-    private const float ButtonSize = 52;
 
     private readonly Ui ui;
     private readonly Node dealPlate;
@@ -20,8 +23,7 @@ public sealed class TopBar : Node
     {
         this.ui = ui;
         HomeButton = AddButton("HomeButton", "Home", -598);
-        PauseButton = AddButton("PauseButton", "Pause", -538);
-        ChatButton = AddButton("ChatButton", "Chat", -538).Hidden();
+        PauseButton = AddButton("PauseButton", "Pause", PauseOrChatPlace.X);
         ScoreBoardButton = AddButton("ScoreBoardButton", "Scores", -478);
         HelpButton = AddButton("HelpButton", "Help", 478);
         SettingsButton = AddButton("SettingsButton", "Settings", 538);
@@ -39,8 +41,6 @@ public sealed class TopBar : Node
 
     public Button PauseButton { get; }
 
-    public Button ChatButton { get; }
-
     public Button ScoreBoardButton { get; }
 
     public Button HelpButton { get; }
@@ -52,8 +52,8 @@ public sealed class TopBar : Node
     /// <summary>Make it visible while this device is offline.</summary>
     public Node OfflineMarker { get; }
 
-    /// <summary>An online table has chat where a single-player one has pause.</summary>
-    public void Show(bool isMultiplayer) => (ChatButton.Visible, PauseButton.Visible) = (isMultiplayer, !isMultiplayer);
+    /// <summary>An online table cannot pause; the chat's own button takes that place.</summary>
+    public void Show(bool isMultiplayer) => PauseButton.Visible = !isMultiplayer;
 
     public void SetObjectsActiveOnGameStart() => CloseButton.Visible = true;
 

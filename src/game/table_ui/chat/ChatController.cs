@@ -18,13 +18,13 @@ public sealed class ChatController : Node
     {
         this.Stretched();
         var icon = ui.Icon("Chat", 29);
-        Toggle = Add(new Toggle("ChatButton", Theme.Round.Skins, Theme.RoundPrimary.Skins).Sized(Theme.IconButtonSize).With(icon));
-        Toggle.Pinned(Anchors.TopRight, -88, -16);
+        Toggle = Add(new Toggle("ChatButton", Theme.Round.Skins, Theme.RoundPrimary.Skins).With(icon));
+        Toggle.Sized(TopBar.ButtonSize).Position = TopBar.PauseOrChatPlace;
         Toggle.LookChanged += on => icon.Tint = (on ? Theme.RoundPrimary : Theme.Round).Ink;
         Toggle.Changed += OnValueChange;
 
         panel = Add(new Box(Theme.Panel) { BlocksPointer = true, BackKey = CloseChatScreen }.Named("ChatPanel").Hidden());
-        panel.Sized(InitializeChat.Width + 24, PanelHeight).Pinned(Anchors.TopRight, -16, -82);
+        panel.Sized(InitializeChat.Width + 24, PanelHeight).Pinned(Anchors.TopLeft, 16, -76);
         panel.Add(ui.Keyed("Chat", Theme.Title.Left with { Size = 28 }).Sized(240, 44).Pinned(Anchors.TopLeft, 26, -11));
         panel.Add(ui.IconButton("CloseChatButton", "Close", CloseChatScreen, size: 42).Pinned(Anchors.TopRight, -14, -12));
         panel.Add(new Box(Theme.Rule).Sized(InitializeChat.Width - 16, 1).Pinned(Anchors.Top, 0, 1 - HeaderHeight));
