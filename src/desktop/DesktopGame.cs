@@ -48,6 +48,7 @@ internal static class DesktopGame
             // None of this may hold up the first picture.
             speakers.Start();
             server.Start();
+            WarmUp.CardsAtEachTable(app);
             window.SetIcon(assets.Picture("Brand/Icon"));
             loop.Run();
         }

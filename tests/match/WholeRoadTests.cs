@@ -13,9 +13,9 @@ public class WholeRoadTests
         using var device = new TestDevice(seed: seed);
         device.Click(language);
         device.Click("LanguageOkButton");
-        device.Click("GirlButton");
         device.TypeInto("NameInput", "Meera");
         device.Click("NameOkButton");
+        device.Click("GirlButton");
         var referee = new Referee(device.AtSinglePlayerTable());
 
         device.RunUntil(() => device.IsAskedToBid);

@@ -28,11 +28,25 @@ public class HelpTests
     }
 
     [Fact]
+    public void Help_at_a_table_costs_no_turn_and_its_home_button_leads_to_the_menu()
+    {
+        using var device = TestDevice.Registered().AtSinglePlayerTable();
+        device.PlayUntil(() => device.IsAskedToPlay);
+        var offered = device.OfferedCards.ToList();
+        device.Click("HelpButton");
+        device.Run(seconds: 30);
+        Assert.Equal(offered, device.OfferedCards);
+
+        device.Click("HelpHomeButton");
+        device.RunUntilScene(Constants.MenuScreen);
+    }
+
+    [Fact]
     public void The_rules_quote_the_settings_that_the_table_plays_by()
     {
         using var device = TestDevice.Registered(settings: new GameSettings { Table = new() { Rounds = 3, EntryFee = 40 } });
         device.Click("HelpButton");
         device.Click("InfoButton");
-        Assert.True(device.ShowsText("After 3 rounds") && device.ShowsText("costs 40 coins"));
+        Assert.True(device.ShowsText("After 3 deals") && device.ShowsText("costs 40 coins"));
     }
 }

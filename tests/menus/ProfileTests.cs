@@ -21,7 +21,7 @@ public class ProfileTests
     [InlineData(ProfileType.NORMAL, 0, 0, "0.00", "0.00")]
     [InlineData(ProfileType.BRIEF, 2, 3, "66.67", "66.67")]
     [InlineData(ProfileType.BRIEF, 0, 0, "0", "0")]
-    public void Each_layout_words_its_win_rates_and_only_the_own_one_renames(ProfileType type, int won, int played, string single, string online)
+    public void Layouts_differ_in_their_win_rates_and_in_renaming(ProfileType type, int won, int played, string single, string online)
     {
         using var device = TestDevice.Registered();
         var profile = new PlayerInfo("Ravi", played, won, 0, 0, 0, 0) { MultiPlayerGamesPlayed = played, MultiPlayerGamesWon = won };

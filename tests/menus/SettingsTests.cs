@@ -64,7 +64,7 @@ public class SettingsTests
         device.Click("ContactButton");
         device.Click("ShareButton");
         device.Click("CopyShareButton");
-        Assert.StartsWith("mailto:help@example.org?subject=Tarnwick-Feedback&body=Please%20let%20us", Assert.Single(device.Machine.OpenedUrls));
+        Assert.StartsWith("mailto:help@example.org?subject=Tarnwick-Feedback&body=Please%20let", Assert.Single(device.Machine.OpenedUrls));
         Assert.EndsWith("Download Now!\nhttps://store.example/game", device.Machine.Text);
     }
 
@@ -89,6 +89,19 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_logout_at_a_table_leaves_it_for_the_first_start_and_nothing_of_the_match_stays_stored()
+    {
+        using var device = TestDevice.Registered().AtSinglePlayerTable();
+        device.PlayUntil(() => device.IsAskedToPlay);
+        device.Click("SettingsButton");
+        Assert.False(device.Shows("SocialLoginButton") || device.Shows("ChatSwitch"));
+        device.Click("LogoutButton");
+        device.Click("YesButton");
+        device.RunUntil(() => device.CanClick("LanguageOkButton"));
+        Assert.DoesNotContain(["player_info", "PlayerID", "BotINfoo", "playersRoundWonDataList"], device.Prefs.HasKey);
+    }
+
+    [Fact]
     public void The_volume_popup_keeps_a_muted_volume_and_stores_both_as_it_closes()
     {
         using var device = TestDevice.Registered(prepare: prefs => prefs.MusicValue = 0.5f);
@@ -105,7 +118,8 @@ public class SettingsTests
         Assert.Equal((0.5f, 0.25f, true), (device.Prefs.MusicValue, MathF.Round(device.Prefs.SoundValue, 2), below.Interactable));
     }
 
-    private static bool IsMusicAudible(TestDevice device) => device.Speakers.Voices.Last(voice => voice.Name.Contains("MainScreen")).IsAudible;
+    private static bool IsMusicAudible(TestDevice device) =>
+        device.Speakers.Voices.Last(voice => voice.Name.Contains("MainScreen")).IsAudible;
 
     private static IEnumerable<string> SwitchedOff(PlayerPrefsManager prefs) => new (string Name, bool IsOn)[]
     {

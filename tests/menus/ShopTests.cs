@@ -1,3 +1,4 @@
+using Dorvane.Menus;
 using Dorvane.Services;
 using Dorvane.State;
 
@@ -79,6 +80,19 @@ public class ShopTests
         Array.ForEach(["ThemesTab", "SelectButton0", "NoButton", "SelectButton2"], device.Click);
         Assert.False(device.App.MessageBox.IsOpen);
         Assert.Equal((2, 2), (device.Prefs.SelectedCardIndex, device.Prefs.SelectedThemeIndex));
+    }
+
+    [Fact]
+    public void The_delayed_recommendation_leads_from_a_design_to_its_theme()
+    {
+        using var device = TestDevice.Registered();
+        device.Shop("CardsTab", "BuyButton1", "SelectButton1");
+
+        device.Find<StoreScreenController>().EnableShowMessage();
+        device.Click("YesButton");
+
+        Assert.True(device.Shows("ThemesScreen"));
+        Assert.Equal("Cell1", device.Find<Node>("Recommended").Parent?.Name);
     }
 
     [Theory]

@@ -52,7 +52,7 @@ public class SocialLoginTests
     [InlineData("Ravi", "not his phrase", true, "different passphrase")]
     [InlineData("<b>Asha", Logins.Passphrase, true, "cannot be used")]
     [InlineData("Asha", Logins.Passphrase, false, "could not be reached")]
-    public void A_refused_and_then_cancelled_login_says_so_and_changes_nothing(string name, string passphrase, bool isServerUp, string reason)
+    public void A_refused_then_cancelled_login_changes_nothing(string name, string passphrase, bool isServerUp, string reason)
     {
         using var world = new TestWorld();
         TestDevice.Registered(name: "Ravi", world: world).LoggedIn();
@@ -95,6 +95,9 @@ public class SocialLoginTests
         device.Run(seconds: 1);
     }
 
-    private static object Identity(TestDevice device) =>
-        (device.Prefs.PlayerID, device.Prefs.UserName, device.Prefs.PlayerInfoString, device.Prefs.LoginTypeStatus, device.App.Social.IsLoggedIn);
+    private static object Identity(TestDevice device)
+    {
+        var prefs = device.Prefs;
+        return (prefs.PlayerID, prefs.UserName, prefs.PlayerInfoString, prefs.LoginTypeStatus, device.App.Social.IsLoggedIn);
+    }
 }

@@ -46,13 +46,16 @@ public sealed class ShopCatalogueTests : IDisposable
               <ListOfCoins />
               <ListOfCards><Item><Name>A &amp; B</Name><Price>500.5</Price><IsPurchased>true</IsPurchased></Item></ListOfCards>
               <ListOfAvatars /><ListOfChatPacks /><ListOfThemes />
-              <SelectedCardIndex>1</SelectedCardIndex><SelectedThemeIndex>2</SelectedThemeIndex><SelectedAvatarIndex>-1</SelectedAvatarIndex>
+              <SelectedCardIndex>1</SelectedCardIndex><SelectedThemeIndex>2</SelectedThemeIndex>
+              <SelectedAvatarIndex>-1</SelectedAvatarIndex>
             </PurchasableItems>
             """;
 
         var again = PurchasableItems.Parse(Written).ToXml();
 
-        Assert.Equal(XElement.Parse(Written).Elements().Select(each => $"{each}"), XElement.Parse(again).Elements().Select(each => $"{each}"));
+        Assert.Equal(Members(Written), Members(again));
+
+        static IEnumerable<string> Members(string xml) => XElement.Parse(xml).Elements().Select(member => member.ToString());
     }
 
     [Theory]

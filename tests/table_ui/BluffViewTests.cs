@@ -39,7 +39,8 @@ public sealed class BluffViewTests : IDisposable
         Device.Run(1);
         Assert.Empty(Faces());
 
-        IEnumerable<Picture?> Faces() => bluff.CheckPanel.Subtree().OfType<CardImage>().Where(card => card.IsShown).Select(card => card.Picture);
+        IEnumerable<Picture?> Faces() =>
+            bluff.CheckPanel.Subtree().OfType<CardImage>().Where(card => card.IsShown).Select(card => card.Picture);
     }
 
     [Fact]

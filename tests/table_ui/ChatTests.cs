@@ -12,9 +12,10 @@ public class ChatTests
     {
         var assets = AssetLoader.Packaged();
         var (english, hindi) = (Packs("Chat.xml"), Packs("ChatHindi.xml"));
+        var forSale = PurchasableItems.Parse(assets.Text("Purchasable.xml")).ListOfChatPacks;
 
         Assert.Equal(Enumerable.Range(0, 16), english.Select(pack => pack.Id));
-        Assert.Equal(english.Select(pack => pack.Name), PurchasableItems.Parse(assets.Text("Purchasable.xml")).ListOfChatPacks.Select(item => item.Name));
+        Assert.Equal(english.Select(pack => pack.Name), forSale.Select(item => item.Name));
         Assert.Equal(english.Select(pack => pack.ListOfMessages.Count), hindi.Select(pack => pack.ListOfMessages.Count));
         Assert.All(hindi.SelectMany(pack => pack.ListOfMessages), line => Assert.DoesNotMatch("[A-Za-z]{2}", line.Text));
 

@@ -100,6 +100,8 @@ public sealed class TablePanelTests
         table.View.OpponentScreen.SetCardAndTable(stored, stored);
 
         var pictures = table.Device.Shown().OfType<Image>().Select(image => image.Picture?.Name).ToHashSet();
-        Assert.Superset(new HashSet<string?> { $"Theme{shown}/Table", $"BackSprites/BackSide{shown}", $"TablesAndCards/Card{shown + 1}" }, pictures);
+        Assert.Superset(
+            new HashSet<string?> { $"Theme{shown}/Table", $"BackSprites/BackSide{shown}", $"TablesAndCards/Card{shown + 1}" },
+            pictures);
     }
 }

@@ -46,9 +46,10 @@ internal static class SharedPanels
     {
         var logout = new Logout(app.Prefs, app.Account, app.Api, app.Music, app.Stage.Scenes);
         var account = new AccountCard(app.Ui, app.Prefs, app.Social, app.Account, app.MessageBox, logIn, () => logout.Begin(goHome));
-        var notifications = new NotificationSetting(app.Prefs, app.Api, app.Probe, app.ConnectionMessage, app.Loading, app.MessageBox, app.Texts);
+        var notifications = new NotificationSetting(
+            app.Prefs, app.Api, app.Probe, app.ConnectionMessage, app.Loading, app.MessageBox, app.Texts);
         var settings = new SettingsScreenController(app.Ui, app.Prefs, app.Music, notifications, account, app.Share, app.Links);
-        settings.Left += () => app.Ads.ShowBannerAd(false);
+        settings.Closed += () => app.Ads.ShowBannerAd(false);
         return settings;
     }
 }

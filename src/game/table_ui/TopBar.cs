@@ -8,7 +8,8 @@ public sealed class TopBar : Node
     /// <summary>The middle of the coin panel: under the buttons, where it cannot be taken for an opponent's.</summary>
     public static readonly Vector2 CoinPanelPlace = new(529, 258);
 
-    public static readonly Vector2 PauseOrChatPlace = new(-538, Row);
+    /// <summary>Where an online table's <see cref="ChatController"/> puts its button.</summary>
+    public static readonly Vector2 ChatButtonPlace = new(-538, Row);
 
     public const float ButtonSize = 52;
 
@@ -23,18 +24,20 @@ public sealed class TopBar : Node
     {
         this.ui = ui;
         HomeButton = AddButton("HomeButton", "Home", -598);
-        PauseButton = AddButton("PauseButton", "Pause", PauseOrChatPlace.X);
+        PauseButton = AddButton("PauseButton", "Pause", -538);
         ScoreBoardButton = AddButton("ScoreBoardButton", "Scores", -478);
         HelpButton = AddButton("HelpButton", "Help", 478);
         SettingsButton = AddButton("SettingsButton", "Settings", 538);
         CloseButton = AddButton("ClosePopup", "Close", 598).Hidden();
 
-        dealText = ui.Phrase(() => string.Format(ui.Texts.GetLocalizedValue("DealOf"), deal.Number, deal.Of), Theme.Strong.Left with { Size = 20 });
+        var style = Theme.Strong.Left with { Size = 20 };
+        dealText = ui.Phrase(() => string.Format(ui.Texts.GetLocalizedValue("DealOf"), deal.Number, deal.Of), style);
         dealPlate = Add(new Box(Theme.SeatPlate).Sized(210, 56).At(-332, Row).Hidden().With(
             new Box(Theme.Knob).Sized(38).At(-76, 0).With(ui.Icon("Spade", 26, Theme.Night)),
             dealText.Named("DealNumber").Sized(148, 28).At(26, 11),
             ui.Keyed("SpadesAreTrump", Theme.Caption.Left.In(Theme.Gold) with { Size = 15 }).Sized(148, 22).At(26, -13)));
-        OfflineMarker = Add(new Box(Theme.UrgentBadge).Named("OfflineMarker").Sized(ButtonSize).At(-180, Row).With(ui.Icon("Offline")).Hidden());
+        OfflineMarker = Add(new Box(Theme.UrgentBadge).Named("OfflineMarker").Sized(ButtonSize).At(-180, Row)
+            .With(ui.Icon("Offline")).Hidden());
     }
 
     public Button HomeButton { get; }
@@ -52,7 +55,7 @@ public sealed class TopBar : Node
     /// <summary>Make it visible while this device is offline.</summary>
     public Node OfflineMarker { get; }
 
-    /// <summary>An online table cannot pause; the chat's own button takes that place.</summary>
+    /// <summary>An online table has chat where a single-player one has pause.</summary>
     public void Show(bool isMultiplayer) => PauseButton.Visible = !isMultiplayer;
 
     public void SetObjectsActiveOnGameStart() => CloseButton.Visible = true;

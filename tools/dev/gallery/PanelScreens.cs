@@ -20,6 +20,11 @@ public sealed class PanelScreens : IScreens
             .Show(device.Prefs.PlayerInfoReference, ProfileType.BRIEF, device.App.Pictures.Avatar(3))),
         Clicking("settings", "SettingsButton"),
         Showing("settings-member", device => device.LoggedIn().Click("SettingsButton")),
+        Showing("settings-table", device =>
+        {
+            device.AtSinglePlayerTable().PlayUntil(() => device.IsAskedToPlay);
+            device.Click("SettingsButton");
+        }),
         Clicking("settings-logout", "SettingsButton", "LogoutButton"),
         Showing("referral", device => device.LoggedIn().Click("ReferenceCodeButton")),
         Clicking("referral-guest", "ReferenceCodeButton"),

@@ -22,7 +22,8 @@ public sealed class TableLooks : IScreens
 
     private static Screen At(string name, int theme, Action<TestDevice> play) => new(name, hindi =>
     {
-        var device = TestDevice.Registered(hindi: hindi, seed: theme + 2, prepare: prefs => prefs.SelectedThemeIndex = prefs.SelectedCardIndex = theme);
+        var device = TestDevice.Registered(
+            hindi: hindi, seed: theme + 2, prepare: prefs => prefs.SelectedThemeIndex = prefs.SelectedCardIndex = theme);
         MatchScreens.PlayToFullTrick(device.AtSinglePlayerTable());
         play(device);
         return device;

@@ -42,8 +42,9 @@ internal sealed class CoinOffer : Box
         }
     }
 
-    public static CoinOffer Video(Ui ui, BonusSettings settings, CaptionButton button) =>
-        new(ui, "Props/VideoReward", settings.VideoRewardCoins, ui.Keyed("VideoRewardTitle"), ui.Keyed("VideoRewardText", Theme.Detail), button);
+    public static CoinOffer Video(Ui ui, BonusSettings settings, CaptionButton button) => new(
+        ui, "Props/VideoReward", settings.VideoRewardCoins,
+        ui.Keyed("VideoRewardTitle"), ui.Keyed("VideoRewardText", Theme.Detail), button);
 
     public void Highlight(bool isOn)
     {

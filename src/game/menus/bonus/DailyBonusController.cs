@@ -5,7 +5,12 @@ namespace Dorvane.Menus;
 
 /// <summary>What the free coins depend on, in whichever scene they are offered.</summary>
 public sealed record BonusServices(
-    BonusSettings Settings, TimeController Countdown, PlayerPrefsManager Prefs, AdsHandler Ads, NetVerifier NetVerifier, IMessageBox MessageBox);
+    BonusSettings Settings,
+    TimeController Countdown,
+    PlayerPrefsManager Prefs,
+    AdsHandler Ads,
+    NetVerifier NetVerifier,
+    IMessageBox MessageBox);
 
 /// <summary>The two kinds of free coins, the timed bonus and the video's reward, and the popup that offers them.</summary>
 public sealed class DailyBonusController : Node

@@ -1,4 +1,3 @@
-using Dorvane.Rules;
 using Dorvane.Services;
 
 namespace Dorvane.Menus;
@@ -9,22 +8,25 @@ namespace Dorvane.Menus;
 /// </summary>
 public sealed class HelpPages(Ui ui, ResourceManager pictures, TableSettings table)
 {
+    // In the order of a design's faces.
+    private const string Suits = "♣♥♠♦";
+    private const string Ranks = "A23456789TJQK";
+
     private static readonly Vector2 CardSize = new(80, 112);
 
     public Node Info() => Page(
-        Section("Goal", Hand((Rank.Two, Suit.Spades), (Rank.Three, Suit.Spades), (Rank.Ten, Suit.Spades), (Rank.Jack, Suit.Spades),
-            (Rank.Queen, Suit.Spades), (Rank.King, Suit.Spades), (Rank.Ace, Suit.Spades))),
-        Section("Tricks", Trick(2, (Rank.Nine, Suit.Hearts), (Rank.Four, Suit.Hearts), (Rank.King, Suit.Hearts), (Rank.Ace, Suit.Clubs))),
-        Section("Trump", Trick(3, (Rank.Ace, Suit.Diamonds), (Rank.Seven, Suit.Diamonds), (Rank.Queen, Suit.Diamonds), (Rank.Two, Suit.Spades))),
+        Section("Goal", Hand("2♠ 3♠ T♠ J♠ Q♠ K♠ A♠")),
+        Section("Tricks", Trick("9♥ 4♥ K♥ A♣", winner: 2)),
+        Section("Trump", Trick("A♦ 7♦ Q♦ 2♠", winner: 3)),
         Section("Bidding"),
-        Section("Scoring", Stack.Column(6, ScoreRow(4, 4, "+4", Theme.Good), ScoreRow(3, 5, "+3.2", Theme.Good), ScoreRow(5, 3, "−5", Theme.Bad))),
+        Section("Scoring", Stack.Column(6, ScoreRow(4, 4, "+4"), ScoreRow(3, 5, "+3.2"), ScoreRow(5, 3, "−5"))),
         Section("Prizes", Stack.Row(Theme.Margin, Prize(1, "50%"), Prize(2, "30%"), Prize(3, "20%"))));
 
     public Node Tips() => Page(
-        Section("TipCount", Hand((Rank.Ace, Suit.Clubs), (Rank.Ace, Suit.Hearts), (Rank.King, Suit.Spades), (Rank.Ace, Suit.Spades))),
+        Section("TipCount", Hand("A♣ A♥ K♠ A♠")),
         Section("TipBidLow"),
-        Section("TipShortSuit", Trick(2, (Rank.King, Suit.Clubs), (Rank.Ace, Suit.Clubs), (Rank.Three, Suit.Spades), (Rank.Five, Suit.Clubs))),
-        Section("TipCheap", Trick(3, (Rank.Six, Suit.Hearts), (Rank.Ten, Suit.Hearts), (Rank.Eight, Suit.Hearts), (Rank.Jack, Suit.Hearts))),
+        Section("TipShortSuit", Trick("K♣ A♣ 3♠ 5♣", winner: 2)),
+        Section("TipCheap", Trick("6♥ T♥ 8♥ J♥", winner: 3)),
         Section("TipRemember"),
         Section("TipSpoil"));
 
@@ -39,8 +41,7 @@ public sealed class HelpPages(Ui ui, ResourceManager pictures, TableSettings tab
         Section("FaqLogin"));
 
     /// <summary>Three high cards, spread as in a hand.</summary>
-    public Node Fan() => new Node().With(
-        Fanned((Rank.Queen, Suit.Diamonds), -1), Fanned((Rank.King, Suit.Hearts), 0), Fanned((Rank.Ace, Suit.Spades), 1));
+    public Node Fan() => new Node().With(Fanned("Q♦", -1), Fanned("K♥", 0), Fanned("A♠", 1));
 
     private static Stack Page(params ReadOnlySpan<Node> sections) => Stack.Column(12, sections);
 
@@ -52,10 +53,10 @@ public sealed class HelpPages(Ui ui, ResourceManager pictures, TableSettings tab
         .Replace("{fee}", $"{table.EntryFee}")
         .Replace("{seconds}", $"{table.TurnSeconds:0}"));
 
-    private Stack Hand(params (Rank, Suit)[] cards) => Stack.Row(-32, [.. cards.Select(Card)]);
+    private Stack Hand(string cards) => Stack.Row(-32, [.. cards.Split(' ').Select(Card)]);
 
     /// <summary>The cards in the order played, captioned under the one that was led and the one that wins.</summary>
-    private Stack Trick(int winner, params (Rank, Suit)[] cards) => Stack.Row(8, [.. cards.Select((card, place) =>
+    private Stack Trick(string cards, int winner) => Stack.Row(8, [.. cards.Split(' ').Select((card, place) =>
     {
         var caption = place == winner ? ui.Keyed("HelpWins", Theme.Strong.In(Theme.Gold) with { Size = 18 })
             : place == 0 ? ui.Keyed("HelpLed", Theme.Caption)
@@ -64,21 +65,24 @@ public sealed class HelpPages(Ui ui, ResourceManager pictures, TableSettings tab
         return Stack.Column(2, frame.Sized(CardSize + new Vector2(8)).With(Card(card)), caption.Sized(CardSize.X + 8, 28));
     })]);
 
-    private Image Fanned((Rank, Suit) card, int side)
+    private Box Fanned(string name, int side)
     {
-        var image = Card(card).Sized(CardSize * 1.5f).At(side * 58, Math.Abs(side) * -10);
-        image.Rotation = side * -14;
-        return image;
+        var card = Card(name).Sized(CardSize * 1.5f).At(side * 58, Math.Abs(side) * -10);
+        card.Rotation = side * -14;
+        return card;
     }
 
-    // A design's faces run from the ace, then two up to king.
-    private Image Card((Rank Rank, Suit Suit) card) =>
-        new Image(pictures.Design(0).cards[((int)card.Suit * 13) + (((int)card.Rank - 1) % 13)]).Sized(CardSize);
+    private Box Card(string name)
+    {
+        var face = pictures.Design(0).cards[(Suits.IndexOf(name[1]) * Ranks.Length) + Ranks.IndexOf(name[0])];
+        return new Box(Theme.CardShadow with { Radius = 8 }).Sized(CardSize).With(new Image(face).Stretched());
+    }
 
-    private Box ScoreRow(int bid, int won, string points, Color color) => new Box(Theme.Plate).Sized(HelpSection.PictureWidth - 20, 42).With(
+    private Box ScoreRow(int bid, int won, string points) => new Box(Theme.Plate).Sized(HelpSection.PictureWidth - 20, 42).With(
         ui.Phrase(() => $"{ui.Texts.GetLocalizedValue("Bid")} {bid}").Sized(110, 36).At(-110, 0),
         ui.Phrase(() => $"{ui.Texts.GetLocalizedValue("Won")} {won}").Sized(110, 36),
-        new Label(points, Theme.Amount.In(color)).Sized(100, 40).At(115, 0));
+        new Label(points, Theme.Amount.In(won < bid ? Theme.Bad : Theme.Good)).Sized(100, 40).At(115, 0));
 
-    private Stack Prize(int place, string share) => Stack.Column(2, ui.Image($"Props/Place{place}", 84, 84), new Label(share, Theme.Amount));
+    private Stack Prize(int place, string share) =>
+        Stack.Column(2, ui.Image($"Props/Place{place}", 84, 84), new Label(share, Theme.Amount));
 }

@@ -24,10 +24,9 @@ public sealed class TutorialFlowHandler : Dialog
         Panel.Add(ui.IconButton("HelpHomeButton", "Home", OnHomeButtonClicked, 48).Pinned(Anchors.TopRight, -16, -16));
         topics = Panel.Add(Stack.Row(
             Theme.Margin,
-            Topic("InfoButton", ui.Keyed("TutorialCanvasImageInfoText"), ui.Keyed("HelpInfoBlurb"), pages.Fan(), OnInfoButtonClicked),
-            Topic("TipsButton", ui.Keyed("TutorialCanvasImageTipsText"), ui.Keyed("HelpTipsBlurb"), ui.Image("Props/Cup", 190, 190), OnTipsButtonClicked),
-            Topic("FaqButton", ui.Keyed("TutorialCanvasImageFaqText"), ui.Keyed("HelpFaqBlurb"), ui.Image("Props/ChatPack", 190, 190), OnFaqButtonClicked))
-            .At(0, -40));
+            Topic(ui, "Info", pages.Fan(), OnInfoButtonClicked),
+            Topic(ui, "Tips", ui.Image("Props/Cup", 190, 190), OnTipsButtonClicked),
+            Topic(ui, "Faq", ui.Image("Props/ChatPack", 190, 190), OnFaqButtonClicked)).At(0, -40));
         Enabled += ShowTopics;
     }
 
@@ -62,12 +61,11 @@ public sealed class TutorialFlowHandler : Dialog
         HomeRequested?.Invoke();
     }
 
-    private static Button Topic(string name, Label heading, Label blurb, Node picture, Action open)
-    {
-        (heading.Style, blurb.Style) = (Theme.Title, Theme.Body.In(Theme.Mist));
-        return new Button(name, open, Theme.Tile.Skins).Sized(332, 430)
-            .With(picture.At(0, 80), heading.Sized(290, 50).At(0, -70), blurb.Sized(280, 90).At(0, -145));
-    }
+    private static Button Topic(Ui ui, string name, Node picture, Action open) =>
+        new Button($"{name}Button", open, Theme.Tile.Skins).Sized(332, 430).With(
+            picture.At(0, 80),
+            ui.Keyed($"TutorialCanvasImage{name}Text", Theme.Title).Sized(290, 50).At(0, -70),
+            ui.Keyed($"Help{name}Blurb", Theme.Body.In(Theme.Mist) with { FromTop = true }).Sized(280, 94).At(0, -150));
 
     private void ShowTopics()
     {

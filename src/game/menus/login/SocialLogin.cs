@@ -13,7 +13,12 @@ public sealed class SocialLogin : Node
     private readonly SocialLoginForm form;
 
     public SocialLogin(
-        Ui ui, PlayerPrefsManager prefs, PlayerAccount account, SocialRegistration registration, LoadingIndicator loading, IMessageBox messageBox)
+        Ui ui,
+        PlayerPrefsManager prefs,
+        PlayerAccount account,
+        SocialRegistration registration,
+        LoadingIndicator loading,
+        IMessageBox messageBox)
     {
         (texts, this.prefs, this.messageBox, this.registration) = (ui.Texts, prefs, messageBox, registration);
         form = this.Stretched().Add(new SocialLoginForm(ui));

@@ -17,7 +17,7 @@ public sealed class SocialLoginForm : Dialog
         name = Ui.Input("LoginNameField", SocialCredentials.MaxNameLength, ui.Keyed("LoginNameHint"));
         passphrase = Ui.Input("PassphraseField", SocialCredentials.MaxPassphraseLength, ui.Keyed("PassphraseHint"));
         passphrase.IsSecret = true;
-        submit = ui.Button("SubmitLoginButton", ui.Keyed("LoginSubmit"), Submit, Theme.Primary, "Login").Sized(FieldWidth, Theme.ButtonHeight);
+        submit = ui.Button("SubmitLoginButton", ui.Keyed("LoginSubmit"), Submit, Theme.Primary, "Login");
         AddCloseButton(ui, "CancelLoginButton", Cancel);
         Panel.Add(new Box(Theme.Well).Sized(340, 366).At(-238, -36)).With(
             ui.Image("Menu/Friends", 240, 180).At(0, 76),
@@ -27,7 +27,7 @@ public sealed class SocialLoginForm : Dialog
             Field(ui.Keyed("LoginName"), name),
             Field(ui.Keyed("Passphrase"), passphrase),
             ui.Keyed("LoginNewAccount", Theme.Caption.Left).Sized(FieldWidth, 62),
-            submit).At(186, -36));
+            submit.Sized(FieldWidth, Theme.ButtonHeight)).At(186, -36));
 
         name.Changed += _ => CheckFields();
         passphrase.Changed += _ => CheckFields();

@@ -21,6 +21,6 @@ internal sealed class LevelBar : Node
         Add(Star(ui, "NextLevel", next).At(258, 0));
     }
 
-    private static Image Star(Ui ui, string name, int level) =>
-        ui.Image("Props/LevelStar", 64, 64).With(new Label($"{level}", Theme.Strong.In(Theme.Ink) with { Size = 20 }).Named(name).At(0, -3));
+    private static Image Star(Ui ui, string name, int level) => ui.Image("Props/LevelStar", 64, 64)
+        .With(new Label($"{level}", Theme.Strong.In(Theme.Ink) with { Size = 20 }).Named(name).At(0, -3));
 }

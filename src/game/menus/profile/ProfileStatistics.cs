@@ -14,12 +14,16 @@ internal static class ProfileStatistics
 
     private static Stack Both(Ui ui, PlayerInfo profile, Func<float, string> singleRate, Func<float, string> onlineRate) => Stack.Row(
         Theme.Gap,
-        Card(ui, "Single", "Robot", profile.SinglePlayerGamesPlayed, profile.SinglePlayerGamesWon, profile.SinglePlayerWinStreak, singleRate),
-        Card(ui, "Online", "Globe", profile.MultiPlayerGamesPlayed, profile.MultiPlayerGamesWon, profile.MultiPlayerWinStreak, onlineRate));
+        Card(ui, "Single", profile.SinglePlayerGamesPlayed, profile.SinglePlayerGamesWon, profile.SinglePlayerWinStreak, singleRate)
+            .With(Heading(ui, "Robot", "SinglePlayer")),
+        Card(ui, "Online", profile.MultiPlayerGamesPlayed, profile.MultiPlayerGamesWon, profile.MultiPlayerWinStreak, onlineRate)
+            .With(Heading(ui, "Globe", "ProfileOnline")));
 
-    private static Box Card(Ui ui, string mode, string icon, int played, int won, int streak, Func<float, string> rate) =>
+    private static Stack Heading(Ui ui, string icon, string key) =>
+        Stack.Row(10, ui.Icon(icon, 30, Theme.Gold), ui.Keyed(key, Theme.Heading.In(Theme.Gold))).At(0, 96);
+
+    private static Box Card(Ui ui, string mode, int played, int won, int streak, Func<float, string> rate) =>
         new Box(Theme.Well).Sized(390, 260).With(
-            Stack.Row(10, ui.Icon(icon, 30, Theme.Gold), ui.Keyed($"Profile{mode}", Theme.Heading.In(Theme.Gold))).At(0, 96),
             new Box(Theme.Rule).Sized(342, 1).At(0, 66),
             Stack.Column(
                 4,

@@ -4,7 +4,8 @@ using Dorvane.TableUi;
 namespace Dorvane.Menus;
 
 /// <summary>Trades another player's referral code for coins. The server pays the code's owner by a push.</summary>
-public sealed class CodeRedemption(PlayerPrefsManager prefs, API api, LoadingIndicator loading, IMessageBox messageBox, LocalizationManager texts)
+public sealed class CodeRedemption(
+    PlayerPrefsManager prefs, API api, LoadingIndicator loading, IMessageBox messageBox, LocalizationManager texts)
 {
     public const int CodeLength = 10;
     public const int Reward = 500;
@@ -40,7 +41,8 @@ public sealed class CodeRedemption(PlayerPrefsManager prefs, API api, LoadingInd
                 profile.DisposeCodeToList(remembered);
                 profile.Coins += Reward;
             });
-            messageBox.Show(texts.GetLocalizedValue("CodeRedeemed"), texts.GetLocalizedValue("CodeRedeemedMessage"), onAnswer: _ => onPaid());
+            messageBox.Show(
+                texts.GetLocalizedValue("CodeRedeemed"), texts.GetLocalizedValue("CodeRedeemedMessage"), onAnswer: _ => onPaid());
         });
     }
 }

@@ -24,9 +24,10 @@ public sealed class ReferenceCodeController : Dialog
         AddCloseButton(ui, "ReferralCloseButton");
         copyCaption = ui.Blank();
         var copy = ui.Button("CopyCodeButton", copyCaption, CopyText, icon: "Copy").Sized(180, Theme.ButtonHeight);
+        var send = ui.Button("ShareCodeButton", ui.Keyed("ReferralShare"), OnMessengerButtonClicked, icon: "Share").Sized(copy.Size);
         forMember = Controls(
             new Box(Theme.Plate).Sized(InnerWidth, Theme.ButtonHeight).With(ownCode.Named("OwnCode").Stretched(Theme.Gap)),
-            Stack.Row(12, copy, ui.Button("ShareCodeButton", ui.Keyed("ReferralShare"), OnMessengerButtonClicked, icon: "Share").Sized(copy.Size)));
+            Stack.Row(12, copy, send));
         forGuest = Controls(
             ui.Keyed("ReferralGuest", Theme.Strong.In(Theme.Gold)).Sized(InnerWidth, Theme.ButtonHeight),
             ui.Button("ReferralLoginButton", ui.Keyed("LoginWithSocial"), LogIn, icon: "Login").Sized(InnerWidth, Theme.ButtonHeight));
@@ -37,11 +38,9 @@ public sealed class ReferenceCodeController : Dialog
         field.Changed += _ => OnValueChanged();
         field.Submitted += redeemButton.Click;
 
-        Panel.Add(Stack.Row(
-            Theme.Margin,
-            Card(ui.Image("Props/Referral", 140, 140), ui.Keyed("ReferralInviteTitle"), ui.Keyed("ReferralInvite")).With(forMember, forGuest),
-            Card(ui.Image("Props/CoinBag", 140, 140), ui.Keyed("ReferralRedeemTitle"), ui.Keyed("ReferralRedeem")).With(Controls(field, redeemButton)))
-            .At(0, -34));
+        var invite = Card(ui.Image("Props/Referral", 140, 140), ui.Keyed("ReferralInviteTitle"), ui.Keyed("ReferralInvite"));
+        var redeem = Card(ui.Image("Props/CoinBag", 140, 140), ui.Keyed("ReferralRedeemTitle"), ui.Keyed("ReferralRedeem"));
+        Panel.Add(Stack.Row(Theme.Margin, invite.With(forMember, forGuest), redeem.With(Controls(field, redeemButton))).At(0, -34));
 
         void CopyText() => (clipboard.Text, copyCaption.Key) = (codes.OwnCode, "ReferralCopied");
 
@@ -50,7 +49,8 @@ public sealed class ReferenceCodeController : Dialog
             var texts = ui.Texts;
             var download = links.StorePage.Length > 0 ? $"{texts.GetLocalizedValue("ReferralShareDownload")}{links.StorePage}." : "";
             var reminder = texts.GetLocalizedValue("ReferralShareUseMy") + codes.OwnCode + texts.GetLocalizedValue("ReferralShareToEarn");
-            share.Show(texts.GetLocalizedValue("ReferralInviteTitle"), "Dorvane", $"{texts.GetLocalizedValue("ReferralShareFun")}{download}\n{reminder}");
+            var message = $"{texts.GetLocalizedValue("ReferralShareFun")}{download}\n{reminder}";
+            share.Show(texts.GetLocalizedValue("ReferralInviteTitle"), "Dorvane", message);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class SettingScreenController : Dialog
     private readonly IReadOnlyList<Button> buttonsToDisable;
 
     public SettingScreenController(Ui ui, PlayerPrefsManager prefs, IReadOnlyList<Button> buttonsToDisable)
-        : base("VolumeSettings", 720, 320, ui.Keyed("SettingsTitle"))
+        : base("VolumeSettings", 720, 320, ui.Keyed("Settings"))
     {
         this.buttonsToDisable = buttonsToDisable;
         AddCloseButton(ui, "VolumeCloseButton");

@@ -6,11 +6,13 @@ namespace Dorvane.Menus;
 public sealed class SettingsScreenController : Dialog
 {
     private const float ColumnWidth = 420;
+    private const float ColumnHeight = 384;
 
     private readonly Ui ui;
     private readonly PlayerPrefsManager prefs;
     private readonly MusicController music;
     private readonly Node chatRow;
+    private readonly Stack switches;
 
     public SettingsScreenController(
         Ui ui,
@@ -19,12 +21,12 @@ public sealed class SettingsScreenController : Dialog
         NotificationSetting notifications,
         AccountCard account,
         ShareSheet share,
-        OutsideLinks links) : base("SettingsScreen", 932, 520, ui.Keyed("SettingsTitle"))
+        OutsideLinks links) : base("SettingsScreen", 932, 520, ui.Keyed("Settings"))
     {
         (this.ui, this.prefs, this.music) = (ui, prefs, music);
         AddCloseButton(ui, "SettingsCloseButton", OnCloseBtnClcked);
         chatRow = Row("Chat", ui.Keyed("Chat"), Switch("ChatSwitch", () => prefs.IsChatEnabled, ChatToggle));
-        Panel.Add(Stack.Column(
+        switches = Panel.Add(Stack.Column(
             Theme.Gap,
             Row("Music", ui.Keyed("SettingsMusic"), Switch("MusicSwitch", () => prefs.IsMusicEnabled, MusicToggle)),
             Row("Sound", ui.Keyed("SettingsSound"), Switch("SoundSwitch", () => prefs.IsSoundEnabled, SoundToggle)),
@@ -37,6 +39,7 @@ public sealed class SettingsScreenController : Dialog
             ui.Button("ContactButton", ui.Keyed("SettingsContact"), ContactUsClicked, icon: "Mail").Sized(ColumnWidth, Theme.ButtonHeight)))
             .Pinned(Anchors.TopRight, -34, -TitleHeight - 14);
         account.Leaving += Close;
+        Enabled += FillColumn;
 
         void ShareButtonClicked() => share.Show(
             ui.Texts.GetLocalizedValue("ShareGameTitle"),
@@ -54,6 +57,12 @@ public sealed class SettingsScreenController : Dialog
 
     /// <summary>A table without chat turns this off.</summary>
     public bool ShowsChatSwitch { get => chatRow.Visible; set => chatRow.Visible = value; }
+
+    private void FillColumn()
+    {
+        var rows = switches.Children.Where(row => row.Visible).ToList();
+        rows.ForEach(row => row.Sized(ColumnWidth, ((ColumnHeight + Theme.Gap) / rows.Count) - Theme.Gap));
+    }
 
     private void OnCloseBtnClcked()
     {
@@ -112,7 +121,7 @@ public sealed class SettingsScreenController : Dialog
     private Box Row(string icon, Label caption, Toggle toggle)
     {
         caption.Style = Theme.Heading.Left with { Size = 24 };
-        return new Box(Theme.Well).Sized(ColumnWidth, 84).With(
+        return new Box(Theme.Well).With(
             ui.Icon(icon, 34, Theme.Gold).Pinned(Anchors.Left, Theme.Margin),
             caption.Sized(230, 44).Pinned(Anchors.Left, 76),
             toggle.Pinned(Anchors.Right, -Theme.Margin));

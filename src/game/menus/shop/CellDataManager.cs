@@ -27,7 +27,8 @@ internal sealed class CellDataManager : Node
         marker = tile.Add(new HighlightRecommendedItem(ui).Hidden());
         tile.Add(isWide ? preview.Pinned(Anchors.Left, Padding, 0) : preview.At(0, 10));
         tile.Add(name.Sized(column, 40).At(columnX, isWide ? 40 : (size.Y / 2) - 34));
-        chosenMark = tile.Add(new Box(Theme.PortraitRing).Sized(36).Pinned(Anchors.TopRight, -12, -12).With(ui.Icon("Check", 22, Theme.Ink)));
+        chosenMark = tile.Add(new Box(Theme.PortraitRing).Sized(36).Pinned(Anchors.TopRight, -12, -12));
+        chosenMark.Add(ui.Icon("Check", 22, Theme.Ink));
 
         var buttons = Add(new Node().Sized(column, 56).At(columnX, isWide ? -26 : Padding + 28 - (size.Y / 2)));
         price = new Label("", Theme.Amount.In(Theme.Ink));

@@ -20,8 +20,8 @@ internal sealed class ChatPackCell : Box
         Add(new Label(pack.Name, Theme.Heading).Sized(Width - 32, 40).Pinned(Anchors.Top, 0, -12));
         foreach (var (row, line) in pack.ListOfMessages.Index())
         {
-            var isLeft = row % 2 == 0;
-            Add(new Bubble(line.Text, isLeft).Pinned(isLeft ? Anchors.TopLeft : Anchors.TopRight, isLeft ? 16 : -16, -58 - (row * LineHeight)));
+            var (isLeft, y) = (row % 2 == 0, -58 - (row * LineHeight));
+            Add(new Bubble(line.Text, isLeft).Pinned(isLeft ? Anchors.TopLeft : Anchors.TopRight, isLeft ? 16 : -16, y));
         }
 
         buyButton = Add(CellDataManager.PriceButton(ui, pack.Id, price, buy).Sized(Width - 36, 56).Pinned(Anchors.Bottom, 0, 18));

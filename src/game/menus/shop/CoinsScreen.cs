@@ -10,7 +10,8 @@ public sealed class CoinsScreen : Node
     {
         CoinOffer[] offers =
         [
-            CoinOffer.Bonus(ui, settings, countdown, ui.Button("EarnBonusButton", ui.Keyed("OpenBonus"), bonus.OnEnableDailyBonus, icon: "Gift")),
+            CoinOffer.Bonus(ui, settings, countdown,
+                ui.Button("EarnBonusButton", ui.Keyed("OpenBonus"), bonus.OnEnableDailyBonus, icon: "Gift")),
             CoinOffer.Video(ui, settings, ui.Button("EarnVideoButton", ui.Keyed("WatchVideo"), bonus.OnClickWatchVideo, icon: "Video")),
             new(ui, "Props/Referral", CodeRedemption.Reward, ui.Keyed("ReferralOfferTitle"), ui.Keyed("ReferralOfferText", Theme.Detail),
                 ui.Button("EarnReferralButton", ui.Keyed("ReferralOfferButton"), showReferral, icon: "Friends")),

@@ -14,8 +14,9 @@ internal sealed class ScreenData : Node
         texts = ui.Texts;
         var previews = new Previews(ui, pictures);
         var (columns, rows) = tab switch { ScreenType.Cards => (4, 1), ScreenType.Avatars => (3, 2), _ => (2, 2) };
+        var size = Grid.CellSize(columns, rows);
         itemList = [.. items.Select((item, index) => new CellDataManager(
-            ui, index, Grid.CellSize(columns, rows), ui.Keyed(NameKey(item, index)), Preview(index), () => onButton(index), () => onTile(index)))];
+            ui, index, size, ui.Keyed(NameKey(item, index)), Preview(index), () => onButton(index), () => onTile(index)))];
         this.Stretched().Add(Grid.AtTop(Grid.Of(columns, itemList)));
 
         // The catalogue knows an avatar only by a number.

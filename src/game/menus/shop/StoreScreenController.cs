@@ -4,7 +4,8 @@ using Dorvane.TableUi;
 namespace Dorvane.Menus;
 
 /// <summary>What the shop sells from, and what it tells the player with.</summary>
-public sealed record StoreServices(Ui Ui, ResourceManager Pictures, ShopCatalogue Catalogue, PlayerPrefsManager Prefs, IMessageBox MessageBox);
+public sealed record StoreServices(
+    Ui Ui, ResourceManager Pictures, ShopCatalogue Catalogue, PlayerPrefsManager Prefs, IMessageBox MessageBox);
 
 /// <summary>Runs the shop: opens its tabs, buys, selects, and points to the design that matches a theme.</summary>
 public sealed class StoreScreenController : Behaviour
@@ -66,7 +67,8 @@ public sealed class StoreScreenController : Behaviour
         {
             if (tab == CurrentScreen && tab is ScreenType.Cards or ScreenType.Themes)
             {
-                matching.OfferRecommendedTheme(() => Recommend(tab == ScreenType.Cards ? ScreenType.Themes : ScreenType.Cards, selections[tab]));
+                var other = tab == ScreenType.Cards ? ScreenType.Themes : ScreenType.Cards;
+                matching.OfferRecommendedTheme(() => Recommend(other, selections[tab]));
             }
         });
     }

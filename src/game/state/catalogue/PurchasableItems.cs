@@ -62,7 +62,8 @@ public sealed class PurchasableItems
         new XElement(nameof(SelectedThemeIndex), SelectedThemeIndex),
         new XElement(nameof(SelectedAvatarIndex), SelectedAvatarIndex)));
 
-    public override string ToString() => string.Concat<Item>([.. ListOfAvatars, .. ListOfCards, .. ListOfChatPacks, .. ListOfCoins, .. ListOfThemes]);
+    public override string ToString() =>
+        string.Concat<Item>([.. ListOfAvatars, .. ListOfCards, .. ListOfChatPacks, .. ListOfCoins, .. ListOfThemes]);
 
     private static List<Item> ReadList(XElement list) => [.. list.Elements(nameof(Item)).Select(Read)];
 

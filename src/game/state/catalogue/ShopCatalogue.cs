@@ -95,7 +95,8 @@ public sealed class ShopCatalogue(DataFolder folder, AssetLoader assets, PlayerP
         {
             return folder.ReadText(FileName) is { } xml ? PurchasableItems.Parse(xml) : null;
         }
-        catch (Exception error) when (error is XmlException or FormatException or OverflowException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is XmlException or FormatException or OverflowException or IOException or UnauthorizedAccessException)
         {
             folder.SetAside(FileName);
             return null;

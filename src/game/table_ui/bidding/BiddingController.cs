@@ -2,7 +2,7 @@ using Dorvane.Services;
 
 namespace Dorvane.TableUi;
 
-/// <summary>Asks for the person's bid, in the middle of the table so that the hand stays in view, and waits for the others' online.</summary>
+/// <summary>Asks for the person's bid, leaving the hand in view, and online waits for the others' bids.</summary>
 public sealed class BiddingController : Node
 {
     private const int MostDots = 4;
@@ -28,7 +28,8 @@ public sealed class BiddingController : Node
         panel.Add(ui.Keyed("BidHint", Theme.Caption with { Size = 18 }).Sized(600, 28).At(0, 70));
         slider = panel.Add(new BidSlider().At(0, -10));
         var chosen = new Label($"{BidSlider.MinBid}", Theme.Hero).Stretched();
-        panel.Add(new Box(Theme.Well with { Border = Theme.OldGold, BorderWidth = 2 }).Sized(110, 80).At(0, -88).With(chosen.Named("ChosenBid")));
+        panel.Add(new Box(Theme.Well with { Border = Theme.OldGold, BorderWidth = 2 }).Sized(110, 80).At(0, -88)
+            .With(chosen.Named("ChosenBid")));
         panel.Add(ui.Button("BidHomeButton", ui.Keyed("Home"), OnGoToHomeButtonClicked, icon: "Home").Sized(200, 60).At(-185, -88));
         panel.Add(ui.Button("BidButton", ui.Keyed("LetsBid"), OnLetsBIDButtonClicked, Theme.Primary, "Check").Sized(200, 60).At(185, -88));
         countdown = panel.Add(new Countdown(ui).At(262, 108));

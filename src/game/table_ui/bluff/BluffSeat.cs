@@ -18,7 +18,8 @@ public sealed class BluffSeat : Node
             .With(Stack.Row(6, ui.Icon("Cards", 24), numberOfCards)));
         Points = Add(new XpPoints(ui).At(layout.Bid + new Vector2(44, 7)).Hidden());
         cup = Add(ui.Image("Props/Cup", 52, 52).Named($"Cup{seat}").At(layout.Portrait + new Vector2(46, -36)).Hidden());
-        Message = Add(new SpeechBubble(seat == 0 ? "MessageImage" : $"MessageImage{seat}", ui, Constants.TIME_FOR_INFORMATION_MESSAGE_DELAY));
+        var bubbleName = seat == 0 ? "MessageImage" : $"MessageImage{seat}";
+        Message = Add(new SpeechBubble(bubbleName, ui, Constants.TIME_FOR_INFORMATION_MESSAGE_DELAY));
         Message.PlaceFor(layout);
     }
 

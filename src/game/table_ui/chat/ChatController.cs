@@ -2,12 +2,12 @@ using Dorvane.Services;
 
 namespace Dorvane.TableUi;
 
-/// <summary>The chat of an online table: its button, and the panel that drops from it and ends well above the hand.</summary>
+/// <summary>The chat of an online table: its button, and a panel that stays clear of the hand and the player's timer.</summary>
 public sealed class ChatController : Node
 {
     private const string Opening = "Start";
     private const string Closing = "Close";
-    private const float PanelHeight = 424;
+    private const float PanelHeight = 400;
     private const float HeaderHeight = 64;
 
     private readonly Box panel;
@@ -17,14 +17,14 @@ public sealed class ChatController : Node
     public ChatController(Ui ui, ShopCatalogue catalogue, PlayerPrefsManager prefs, IMessageBox messageBox) : base("Chat")
     {
         this.Stretched();
-        var icon = ui.Icon("Chat", 29);
-        Toggle = Add(new Toggle("ChatButton", Theme.Round.Skins, Theme.RoundPrimary.Skins).With(icon));
-        Toggle.Sized(TopBar.ButtonSize).Position = TopBar.PauseOrChatPlace;
+        var icon = ui.Icon("Chat", 27);
+        Toggle = Add(new Toggle("ChatButton", Theme.Round.Skins, Theme.RoundPrimary.Skins).Sized(TopBar.ButtonSize).With(icon));
+        Toggle.At(TopBar.ChatButtonPlace);
         Toggle.LookChanged += on => icon.Tint = (on ? Theme.RoundPrimary : Theme.Round).Ink;
         Toggle.Changed += OnValueChange;
 
         panel = Add(new Box(Theme.Panel) { BlocksPointer = true, BackKey = CloseChatScreen }.Named("ChatPanel").Hidden());
-        panel.Sized(InitializeChat.Width + 24, PanelHeight).Pinned(Anchors.TopLeft, 16, -76);
+        panel.Sized(InitializeChat.Width + 24, PanelHeight).Pinned(Anchors.TopLeft, 12, -74);
         panel.Add(ui.Keyed("Chat", Theme.Title.Left with { Size = 28 }).Sized(240, 44).Pinned(Anchors.TopLeft, 26, -11));
         panel.Add(ui.IconButton("CloseChatButton", "Close", CloseChatScreen, size: 42).Pinned(Anchors.TopRight, -14, -12));
         panel.Add(new Box(Theme.Rule).Sized(InitializeChat.Width - 16, 1).Pinned(Anchors.Top, 0, 1 - HeaderHeight));

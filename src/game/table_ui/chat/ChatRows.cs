@@ -12,7 +12,8 @@ internal sealed class ChatRows(Ui ui)
     private static readonly TextStyle PackName = Theme.Strong.Left with { Size = 24 };
 
     public static Node Line(string name, string text, Action<string> send) => Row(
-        new Button(name, () => send(text), Theme.Row.Skins).Sized(Width, Height - 6).With(new Label(text, Theme.Body.Left).Stretched(16, 2)));
+        new Button(name, () => send(text), Theme.Row.Skins).Sized(Width, Height - 6)
+            .With(new Label(text, Theme.Body.Left).Stretched(16, 2)));
 
     public static Node OwnedTitle(string name) => Row(new Label(name, PackName.In(Theme.OwnedPack)).Sized(Width - 12, 40).At(0, -4));
 

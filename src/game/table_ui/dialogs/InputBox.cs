@@ -75,7 +75,7 @@ public sealed class InputBox : Dialog
     {
         (this.callback, type, inputField.Text) = (callback, inputBoxType, defaultText);
         (nameScreen.Visible, avatarScreen.Visible) = (true, false);
-        title.Key = type == InputBoxType.Register ? "Welcome" : "ChangeName";
+        title.Key = type == InputBoxType.Register ? "WelcomeTitle" : "ChangeName";
         Open();
         inputField.Focus();
     }

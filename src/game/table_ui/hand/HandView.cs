@@ -25,7 +25,8 @@ public sealed class HandView : Node, IHandToggles
     public HandView(TableKit kit, HandLimits limits) : base("CircularScroll")
     {
         mostSelected = limits.MostSelected;
-        toggles = [.. Enumerable.Range(1, limits.Toggles).Select(number => Add(new HandCard($"PlayerCards{number}", kit.Design.background)))];
+        var back = kit.Design.background;
+        toggles = [.. Enumerable.Range(1, limits.Toggles).Select(number => Add(new HandCard($"PlayerCards{number}", back)))];
         foreach (var (index, toggle) in toggles.Index())
         {
             toggle.Changed += on => OnPlayerCardClicked(index, on);
@@ -34,8 +35,8 @@ public sealed class HandView : Node, IHandToggles
 
         prompt = Add(new Box(Theme.Badge).Named("YourTurn").Sized(170, 32).At(0, -126)
             .With(kit.Ui.Keyed("YourTurn", Theme.Strong.In(Theme.Gold) with { Size = 20 }).Stretched(10, 1)));
-        PlaceButton = Add(kit.Ui.Button("PlaceButton", kit.Ui.Keyed("Place"), OnPlaceButtonClicked, Theme.Primary).Sized(152, 76).At(548, -298));
-        PlaceButton.DisabledTint = Color.White;
+        PlaceButton = Add(kit.Ui.Button("PlaceButton", kit.Ui.Keyed("Place"), OnPlaceButtonClicked, Theme.Primary));
+        PlaceButton.Sized(152, 76).At(548, -298).DisabledTint = Color.White;
         PlaceButton.Caption.Style = PlaceButton.Caption.Style with { Size = 28 };
         Enabled += () => Array.ForEach(toggles, toggle => toggle.TurnUp());
         Refresh();

@@ -81,7 +81,7 @@ public sealed class OpponentScreenController : Node
         }
     }
 
-    /// <summary>Shows a player's table and cards. The indexes come from other devices, so one that does not exist means the first.</summary>
+    /// <summary>Shows a player's table and cards. An index from another device that does not exist means the first.</summary>
     public void SetCardAndTable(int cardIndex, int themeIndex)
     {
         var design = cardIndex >= 0 && cardIndex < kit.Pictures.cards.Count ? cardIndex : 0;

@@ -50,7 +50,8 @@ public sealed class WinnerScreenManager : Dialog
     public bool IsWon => celebration.Visible;
 
     /// <param name="place">0 for the first.</param>
-    public void ShowWinnerScreen(bool won, string playerName, string levelText, string coinsText, string xpText, Picture? picture, int place)
+    public void ShowWinnerScreen(
+        bool won, string playerName, string levelText, string coinsText, string xpText, Picture? picture, int place)
     {
         var number = Math.Clamp(place + 1, 1, Constants.MAX_PLAYERS);
         (name.Text, level.Text, coins.Text, experience.Text) = (playerName, levelText, coinsText, xpText);
@@ -63,8 +64,15 @@ public sealed class WinnerScreenManager : Dialog
     }
 
     private ParticleEffect Shower(string path, int count, float size) =>
-        new ParticleEffect(ui.Assets.Picture(path), count) { Loops = true, PlaysWhenShown = true, ParticleSize = size, Lifetime = 2.6f, Speed = 90, Gravity = 220 }
-            .Sized(1280, 160).At(0, 330);
+        new ParticleEffect(ui.Assets.Picture(path), count)
+        {
+            Loops = true,
+            PlaysWhenShown = true,
+            ParticleSize = size,
+            Lifetime = 2.6f,
+            Speed = 90,
+            Gravity = 220,
+        }.Sized(1280, 160).At(0, 330);
 
     private Box Tile(string icon, string captionKey, Label value) => new Box(Theme.Well).Sized(180, 88).With(
         ui.Image(icon, 48, 48).At(-56, 0),

@@ -26,7 +26,8 @@ public sealed class ScoreBoardItem : Box
 
         cells = [heading, .. Enumerable.Range(0, columns).Select(Cell)];
 
-        Label Cell(int column) => Add(new Label("", style).Sized(cellWidth - 10, Height).Pinned(Anchors.Left, LabelsWidth + (column * cellWidth)));
+        Label Cell(int column) =>
+            Add(new Label("", style).Sized(cellWidth - 10, Height).Pinned(Anchors.Left, LabelsWidth + (column * cellWidth)));
     }
 
     /// <summary>The row's own label first, then the seats'.</summary>

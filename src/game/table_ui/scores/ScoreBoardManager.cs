@@ -45,7 +45,8 @@ public sealed class ScoreBoardManager : Dialog
         foreach (var (index, round) in rounds.Index().Where(deal => deal.Item.playersList.Count > 0))
         {
             var isCurrent = index == currentRound - 1;
-            var row = AddRow(index % 2 == 0 ? Theme.EvenRow : Theme.OddRow, Theme.Strong, Number(index + 1), isCurrent ? "Bids" : "RunningPoints");
+            var skin = index % 2 == 0 ? Theme.EvenRow : Theme.OddRow;
+            var row = AddRow(skin, Theme.Strong, Number(index + 1), isCurrent ? "Bids" : "RunningPoints");
             foreach (var record in round.playersList)
             {
                 var cell = players.IndexOf(record.playerID) + 1;

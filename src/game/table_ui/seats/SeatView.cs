@@ -9,7 +9,7 @@ public sealed class SeatView : Node
 
     private readonly Portrait portrait = new(98);
     private readonly Box namePlate = new Box(Theme.SeatPlate).Sized(168, 30);
-    private readonly Label name = new Label("", Theme.Strong with { Size = 18 }).Stretched(7, 1);
+    private readonly Label name = new Label("", Theme.Strong with { Size = 18 }).Stretched(4, 1);
     private readonly Label level = new Label("", Theme.Strong.In(Theme.Ink) with { Size = 15 }).Sized(26, 22).At(0, -2);
     private readonly Button button;
 

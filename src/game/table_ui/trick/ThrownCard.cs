@@ -25,7 +25,8 @@ public sealed class ThrownCard : CardImage
     public void ShowThrower(Picture? picture) => (thrower.Picture, thrower.Visible) = (picture, picture is not null);
 
     /// <summary>Puts the card at <paramref name="start"/>. It flies from there once it is shown.</summary>
-    public void SetPositions(Vector2 start, Vector2 end, float endScale = 1) => (Position, Destination, finalScale) = (start, end, endScale);
+    public void SetPositions(Vector2 start, Vector2 end, float endScale = 1) =>
+        (Position, Destination, finalScale) = (start, end, endScale);
 
     public void Reset(Picture back)
     {
