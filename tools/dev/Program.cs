@@ -14,28 +14,15 @@ switch (args)
         return SoakCommand.Run(SingleSoak.Play, seeds);
     case ["soak", "online", "--seeds", var seeds]:
         return SoakCommand.Run(OnlineSoak.Play, seeds);
-    case ["bench"]:
-        Print(WindowBench.Run());
-        Print(await RelayBench.RunAsync());
-        return 0;
-    case ["bench", "window"]:
-        Print(WindowBench.Run());
-        return 0;
+    case ["bench", .. var parts]:
+        return Bench.Run(parts);
     default:
         Console.Error.WriteLine("""
             usage: ./dev gallery DIR [NAME...]      render every screen, or those whose names begin so
                    ./dev catalogues assets          write the packaged chat and shop catalogues anew
                    ./dev svg FILE.svg OUT.png [SCALE]   render one piece of art as the game does
                    ./dev soak single|online --seeds FROM..TO   play one whole match for each seed, with faults
-                   ./dev bench [window]             measure, and print one "name value" line for each figure
+                   ./dev bench [start|table|match|relay|idle...]   print the figures that the README quotes, or some parts in detail
             """);
         return 2;
-}
-
-static void Print(IEnumerable<(string Name, double Value)> figures)
-{
-    foreach (var (name, value) in figures)
-    {
-        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
-    }
 }

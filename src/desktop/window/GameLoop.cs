@@ -29,7 +29,15 @@ internal sealed class GameLoop
         turn = UnguardedTurn;
     }
 
-    public void Turn() => guard.Run(turn);
+    public void Turn()
+    {
+        var (began, allocated, drawn) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), frames);
+        guard.Run(turn);
+        if (frames > drawn)
+        {
+            reporter?.Note(new FrameCost(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        }
+    }
 
     /// <summary>Returns when the window is closed or the game is asked to quit.</summary>
     public void Run()
@@ -42,7 +50,7 @@ internal sealed class GameLoop
             if (stepsDue > 0)
             {
                 Turn();
-                reporter?.Update(frames, input.Actions);
+                reporter?.Update(input.Actions);
             }
 
             if ((pacer.NextStepAt - clock.Elapsed).TotalNanoseconds is > 0 and var wait)
@@ -50,6 +58,8 @@ internal sealed class GameLoop
                 SDL_DelayNS((ulong)wait);
             }
         }
+
+        reporter?.WriteFrames();
     }
 
     private void UnguardedTurn()

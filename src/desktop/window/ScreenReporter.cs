@@ -8,11 +8,16 @@ internal sealed class ScreenReporter(Stage stage, GameWindow window, string data
     private const double IntervalSeconds = 0.1;
 
     private readonly DataFolder folder = new(dataDir, flushToDisk: false);
+    private readonly List<FrameCost> frames = [];
     private List<ReportedControl> reachableBefore = [];
     private double nextAt;
     private int number;
 
-    public void Update(int frames, int actions)
+    public void Note(FrameCost frame) => frames.Add(frame);
+
+    public void WriteFrames() => folder.Write(FrameCost.FileName, JsonSerializer.SerializeToUtf8Bytes(frames));
+
+    public void Update(int actions)
     {
         if (stage.Clock.RealNow < nextAt)
         {
@@ -28,7 +33,7 @@ internal sealed class ScreenReporter(Stage stage, GameWindow window, string data
             Number = ++number,
             Scene = stage.Scenes.CurrentName,
             IsMinimised = stage.IsInBackground,
-            Frames = frames,
+            Frames = frames.Count,
             Actions = actions,
             Focused = stage.Keyboard.Focused?.Name,
             Controls = [.. reachable.Intersect(reachableBefore)],

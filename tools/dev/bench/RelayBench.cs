@@ -15,11 +15,7 @@ public static class RelayBench
     private const int CallsPerRoom = 12 * CallsPerSecond;
     private const long RunAllocatesBytes = 600L << 20;
 
-    // Left out of the delay, though not out of the losses: both processes are still compiling their hot paths.
-    private const int WarmUpCalls = 4 * CallsPerSecond;
-
-    /// <summary>The figures by name.</summary>
-    public static async Task<(string Name, double Value)[]> RunAsync()
+    public static async Task<Figure[]> RunAsync()
     {
         using var server = new ServerProcess();
         var rooms = new RelayMember[Rooms][];
@@ -39,11 +35,14 @@ public static class RelayBench
         }
 
         var received = rooms.SelectMany(room => room).SelectMany(member => member.CallsInOrder()).ToList();
-        var delays = received.Where(call => call.Index >= WarmUpCalls).Select(call => call.Delay.TotalMilliseconds).Order().ToList();
+        var delays = received.Select(call => call.Delay.TotalMilliseconds).ToList();
         return
         [
-            ("relay_p99_ms", delays.Count == 0 ? double.PositiveInfinity : delays[delays.Count * 99 / 100]),
-            ("relay_lost", Rooms * CallsPerRoom * (Seats - 1) - received.Count),
+            new("relay_p99_ms", delays.Percentile(99)),
+            new("relay_lost", (Rooms * CallsPerRoom * (Seats - 1)) - received.Count),
+            Figure.Detail("relay_median_ms", delays.Percentile(50)),
+            Figure.Detail("relay_worst_ms", delays.Percentile(100)),
+            .. received.GroupBy(c => c.Index).Select(g => Figure.Detail($"TMP{g.Key}", g.Select(c => c.Delay.TotalMilliseconds).Percentile(99))),
         ];
     }
 
