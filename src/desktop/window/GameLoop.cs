@@ -88,10 +88,15 @@ internal sealed class GameLoop
     {
         var canvas = window.Surface.BeginFrame(stage.Viewport);
 
-        // A frame that faulted halfway may have left its clipping behind.
+        // A frame that faults halfway leaves its clipping behind, and nothing to build on.
         canvas.RestoreToCount(1);
-        renderer.Draw(canvas);
-        window.Surface.Present();
-        frames++;
+        (var holdsLastFrame, window.HoldsLastFrame) = (window.HoldsLastFrame, false);
+        if (renderer.Draw(canvas, holdsLastFrame) is { IsEmpty: false } changed)
+        {
+            window.Surface.Present(changed);
+            frames++;
+        }
+
+        window.HoldsLastFrame = window.Surface.KeepsFrame;
     }
 }

@@ -22,6 +22,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public IWindowSurface Surface { get; }
 
+    /// <summary>The next frame may build on the last: both the desktop and the surface still have it.</summary>
+    public bool HoldsLastFrame { get; set; }
+
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public Viewport Viewport

@@ -10,7 +10,10 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Null when the processor draws.</summary>
     GRContext? Gpu { get; }
 
+    /// <summary>The canvas still holds a frame after that has been presented.</summary>
+    bool KeepsFrame { get; }
+
     SKCanvas BeginFrame(Viewport size);
 
-    void Present();
+    void Present(SKRectI changed);
 }

@@ -10,12 +10,15 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    private readonly PartialSwap? partialSwap = PartialSwap.TryCreate(window);
     private SKSurface? surface;
     private Viewport surfaceSize;
 
     public string Name => "OpenGL";
 
     public GRContext Gpu => gpu;
+
+    public bool KeepsFrame => partialSwap is not null;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -56,10 +59,17 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
         gpu.Flush();
-        SDL_GL_SwapWindow(window);
+        if (partialSwap is null)
+        {
+            SDL_GL_SwapWindow(window);
+        }
+        else
+        {
+            partialSwap.Show(changed, surfaceSize.PixelHeight);
+        }
     }
 
     public void Dispose()

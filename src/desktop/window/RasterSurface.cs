@@ -14,6 +14,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public GRContext? Gpu => null;
 
+    public bool KeepsFrame => true;
+
     public SKCanvas BeginFrame(Viewport size)
     {
         if (surface is null || size != new Viewport(pixels->w, pixels->h))
@@ -26,7 +28,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
@@ -34,8 +36,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             throw new InvalidOperationException($"The window cannot be drawn in: {SDL_GetError()}");
         }
 
-        SDL_BlitSurface(pixels, null, target, null);
-        SDL_UpdateWindowSurface(window);
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_BlitSurface(pixels, &area, target, &area);
+        SDL_UpdateWindowSurfaceRects(window, &area, 1);
     }
 
     public void Dispose()

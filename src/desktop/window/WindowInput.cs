@@ -48,7 +48,9 @@ internal sealed class WindowInput(GameWindow window, Stage stage, IDevice device
             case SDL_EventType.SDL_EVENT_QUIT:
                 device.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.HoldsLastFrame = false;
                 stage.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:

@@ -3,17 +3,10 @@ using SkiaSharp;
 namespace Dorvane.Platform;
 
 /// <summary>What a node draws with. Places are measured from the middle of the node, y up.</summary>
-public sealed class Painter : IDisposable
+public sealed class Painter
 {
-    private const int MostTints = 256;
-
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
     private readonly SpriteCache sprites;
-    private readonly SKPaint paint = new();
-    private readonly Dictionary<Color, SKColorFilter> tints = [];
-    private SKCanvas canvas = null!;
+    private List<Stamp> stamps = [];
     private float pixelsPerUnit;
     private Matrix3x2 toPixels;
     private Color inherited;
@@ -23,16 +16,16 @@ public sealed class Painter : IDisposable
     /// <summary>The size of the node being drawn.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>Nothing is drawn outside these pixels.</summary>
+    internal SKRectI Clip { get; set; }
+
     public void Draw(Skin skin) => Draw(skin, Vector2.Zero, Size);
 
     public void Draw(Skin skin, Vector2 centre, Vector2 size)
     {
         if (skin.IsFlat)
         {
-            Place(centre, 0);
-            Prepare(Color.White).Color = skin.Top.Times(inherited).ToSkia();
-            paint.ColorFilter = null;
-            canvas.DrawRect(Around(size), paint);
+            Add(null, Place(centre, 0), size, skin.Top);
         }
         else
         {
@@ -48,69 +41,56 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var image = sprite.Image;
-        var matrix = Place(centre, degrees);
+        var (matrix, pixels) = (Place(centre, degrees), sprite.Pixels);
         if (matrix is { M12: 0, M21: 0 } && matrix.M11 == pixelsPerUnit && matrix.M22 == pixelsPerUnit)
         {
             // Unturned and unscaled, it lands on whole pixels and stays perfectly sharp.
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Floor(matrix.M31 - (image.Width / 2f) + 0.5f), MathF.Floor(matrix.M32 - (image.Height / 2f) + 0.5f), Exact, Prepare(tint));
+            var corner = Vector2.Round(matrix.Translation - (pixels / 2) + new Vector2(0.5f), MidpointRounding.ToNegativeInfinity);
+            Add(sprite, Matrix3x2.CreateTranslation(corner + (pixels / 2)), pixels, tint);
         }
         else
         {
-            var whole = new Vector2(image.Width, image.Height);
-
-            // A turned picture that fills its sprite, as a card does, would otherwise have stepped edges.
-            paint.IsAntialias = sprite.Margin == 0 && matrix.M12 != 0;
-            canvas.DrawImage(image, Around(size * whole / (whole - new Vector2(2 * sprite.Margin))), Smooth, Prepare(tint));
-            paint.IsAntialias = false;
+            Add(sprite, matrix, size * pixels / (pixels - new Vector2(2 * sprite.Margin)), tint);
         }
     }
 
     /// <summary>Draws the left <paramref name="amount"/> of a drawable.</summary>
     public void DrawPart(IDrawable drawable, Vector2 size, float amount)
     {
-        canvas.Save();
-        Place(Vector2.Zero, 0);
-        canvas.ClipRect(Around(size) with { Right = size.X * (amount - 0.5f) });
+        var outer = Clip;
+        ClipTo(new Vector2(size.X * (amount - 1) / 2, 0), size with { X = size.X * amount });
         Scatter(drawable, Vector2.Zero, size, 0, Color.White);
-        canvas.Restore();
+        Clip = outer;
     }
 
     /// <summary>Draws a slice of a picture that ends at twelve o'clock, as the time left on a dial.</summary>
     public void DrawSector(Picture picture, Vector2 size, float amount)
     {
-        if (SpriteOf(picture, size) is not { } sprite)
+        if (SpriteOf(picture, size) is { } sprite)
         {
-            return;
+            Add(sprite, Matrix3x2.CreateScale(size / sprite.Pixels) * Place(Vector2.Zero, 0), sprite.Pixels, Color.White, amount);
         }
-
-        var pixels = SKRect.Create(sprite.Image.Width, sprite.Image.Height);
-        Place(Vector2.Zero, 0);
-        canvas.Scale(size.X / pixels.Width, size.Y / pixels.Height);
-        canvas.Translate(-pixels.MidX, -pixels.MidY);
-        Prepare(Color.White).Shader = sprite.Shader;
-        canvas.DrawArc(pixels, -90, -360 * amount, useCenter: true, paint);
-        paint.Shader = null;
     }
 
-    public void Dispose()
+    internal void BeginFrame(List<Stamp> target, Viewport viewport)
     {
-        ForgetTints();
-        paint.Dispose();
+        (stamps, pixelsPerUnit, Clip) = (target, viewport.PixelsPerUnit, SKRectI.Create(viewport.PixelWidth, viewport.PixelHeight));
+        stamps.Clear();
     }
-
-    internal void BeginFrame(SKCanvas target, float scale) => (canvas, pixelsPerUnit) = (target, scale);
 
     internal void BeginNode(Matrix3x2 centreToPixels, Vector2 size, Color tint) => (toPixels, Size, inherited) = (centreToPixels, size, tint);
 
-    internal void ClipToNode()
-    {
-        Place(Vector2.Zero, 0);
-        canvas.ClipRect(Around(Size));
-    }
+    /// <summary>Narrows <see cref="Clip"/>. It stays upright: for a turned node it is the rectangle around the turned one.</summary>
+    internal void ClipTo(Vector2 centre, Vector2 size) =>
+        Clip = SKRectI.Intersect(Clip, SKRectI.Round(Stamp.Enclose(size, Place(centre, 0))));
 
-    private static SKRect Around(Vector2 size) => SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+    private void Add(Sprite? sprite, Matrix3x2 matrix, Vector2 size, Color tint, float sector = 1)
+    {
+        if (new Stamp(sprite, matrix, size, tint.Times(inherited), Clip, sector) is { Tint.A: > 0, Bounds: { Width: > 0, Height: > 0 } } stamp)
+        {
+            stamps.Add(stamp);
+        }
+    }
 
     private Sprite? SpriteOf(IDrawable drawable, Vector2 size)
     {
@@ -119,51 +99,11 @@ public sealed class Painter : IDisposable
         return size is { X: > 0, Y: > 0 } ? sprites.Get(drawable, size, isEnlarged ? pixelsPerUnit * 2 : pixelsPerUnit) : null;
     }
 
-    /// <summary>Moves the canvas to a place in the node, with y down as drawables expect.</summary>
+    /// <summary>From a place in the node to pixels, with y down as drawables expect.</summary>
     private Matrix3x2 Place(Vector2 centre, float degrees)
     {
         var local = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         local.Translation = centre;
-        var m = local * toPixels;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        return m;
-    }
-
-    private SKPaint Prepare(Color own)
-    {
-        var color = own.Times(inherited);
-        paint.Color = SKColors.White.WithAlpha(color.A);
-        paint.ColorFilter = FilterFor(color with { A = 255 });
-        return paint;
-    }
-
-    private SKColorFilter? FilterFor(Color tint)
-    {
-        if (tint == Color.White)
-        {
-            return null;
-        }
-
-        if (!tints.TryGetValue(tint, out var filter))
-        {
-            if (tints.Count == MostTints)
-            {
-                ForgetTints();
-            }
-
-            tints[tint] = filter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-        }
-
-        return filter;
-    }
-
-    private void ForgetTints()
-    {
-        foreach (var filter in tints.Values)
-        {
-            filter.Dispose();
-        }
-
-        tints.Clear();
+        return local * toPixels;
     }
 }

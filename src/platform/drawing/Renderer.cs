@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dorvane.Platform;
 
-/// <summary>Draws a stage onto a canvas the size of its viewport.</summary>
+/// <summary>
+/// Draws a stage onto a canvas the size of its viewport. A frame is first listed as stamps;
+/// comparing that list with the last one tells which part of the picture has changed.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     // How many windows' worth of sprites are kept.
@@ -10,8 +14,12 @@ public sealed class Renderer : IDisposable
 
     private readonly Stage stage;
     private readonly SpriteCache sprites = new();
+    private readonly StampPrinter printer = new();
     private readonly Painter painter;
+    private List<Stamp> stamps = [];
+    private List<Stamp> lastStamps = [];
     private (Viewport, string Scene) preparedFor;
+    private Viewport lastViewport;
 
     public Renderer(Stage stage)
     {
@@ -20,41 +28,42 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The context of the canvases that will be drawn on; null for raster ones.</summary>
-    public GRContext? Gpu
-    {
-        get => sprites.Gpu;
-        set => sprites.Gpu = value;
-    }
+    public GRContext? Gpu { get; set; }
 
-    /// <summary>Does the slow part of the first frame of a scene or of a window size, on all cores. It needs no canvas yet.</summary>
+    /// <summary>Does the slow part of the next frame, which needs no canvas yet.</summary>
     public void Prepare()
     {
-        if (preparedFor == (stage.Viewport, stage.Scenes.CurrentName))
+        if (preparedFor != (stage.Viewport, stage.Scenes.CurrentName))
         {
-            return;
+            preparedFor = (stage.Viewport, stage.Scenes.CurrentName);
+            sprites.Clear();
+
+            // Measuring a picture reads its file.
+            var pictures = stage.Root.ShownSubtree().OfType<Image>().Select(image => image.Picture).OfType<Picture>().Distinct().ToList();
+            Parallel.ForEach(pictures, picture => _ = picture.Size);
         }
 
-        preparedFor = (stage.Viewport, stage.Scenes.CurrentName);
-        sprites.Clear();
-
-        // Measuring a picture reads its file.
-        var pictures = stage.Root.ShownSubtree().OfType<Image>().Select(image => image.Picture).OfType<Picture>().Distinct().ToList();
-        Parallel.ForEach(pictures, picture => _ = picture.Size);
-
-        using var nowhere = new SKNoDrawCanvas(stage.Viewport.PixelWidth, stage.Viewport.PixelHeight);
-        stage.Arrange();
-        sprites.Prepare(() => DrawStage(nowhere));
-    }
-
-    public void Draw(SKCanvas canvas)
-    {
-        Prepare();
         stage.Arrange();
         stage.Pointer.RefreshHover();
-        canvas.Clear(SKColors.Black);
-        DrawStage(canvas);
-        sprites.EndFrame(budget: 4L * stage.Viewport.PixelWidth * stage.Viewport.PixelHeight * CachedWindows);
+        painter.BeginFrame(stamps, stage.Viewport);
+        Paint(stage.Root, stage.Viewport.ToPixels, Color.White);
+        sprites.MakeReady(stamps, Gpu);
+    }
+
+    /// <summary>Answers the pixels that were drawn, which may be none.</summary>
+    /// <param name="holdsLastFrame">The canvas is as the last call left it, so only what has changed needs drawing.</param>
+    public SKRectI Draw(SKCanvas canvas, bool holdsLastFrame = false)
+    {
+        Prepare();
+        var viewport = stage.Viewport;
+        var area = holdsLastFrame && viewport == lastViewport
+            ? Damage.Between(CollectionsMarshal.AsSpan(lastStamps), CollectionsMarshal.AsSpan(stamps))
+            : SKRectI.Create(viewport.PixelWidth, viewport.PixelHeight);
+        printer.Print(canvas, CollectionsMarshal.AsSpan(stamps), area);
+        (lastStamps, stamps, lastViewport) = (stamps, lastStamps, viewport);
+        sprites.EndFrame(budget: 4L * viewport.PixelWidth * viewport.PixelHeight * CachedWindows);
         stage.NeedsDrawing = false;
+        return area;
     }
 
     public byte[] DrawPng()
@@ -68,18 +77,11 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        painter.Dispose();
+        printer.Dispose();
         sprites.Dispose();
     }
 
-    private void DrawStage(SKCanvas canvas)
-    {
-        painter.BeginFrame(canvas, stage.Viewport.PixelsPerUnit);
-        Draw(canvas, stage.Root, stage.Viewport.ToPixels, Color.White);
-        canvas.ResetMatrix();
-    }
-
-    private void Draw(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color inherited)
+    private void Paint(Node node, Matrix3x2 parentToPixels, Color inherited)
     {
         if (!node.IsShown || node.Opacity <= 0 || (node is Behaviour && node.Children.Count == 0))
         {
@@ -94,22 +96,19 @@ public sealed class Renderer : IDisposable
             tint = tint.Times(control.FeedbackTint);
         }
 
+        var outerClip = painter.Clip;
         painter.BeginNode(Matrix3x2.CreateTranslation(node.LocalCentre) * toPixels, node.Extent, tint);
         if (node.ClipsChildren)
         {
-            canvas.Save();
-            painter.ClipToNode();
+            painter.ClipTo(Vector2.Zero, node.Extent);
         }
 
         node.Draw(painter);
         for (var i = 0; i < node.Children.Count; i++)
         {
-            Draw(canvas, node.Children[i], toPixels, tint);
+            Paint(node.Children[i], toPixels, tint);
         }
 
-        if (node.ClipsChildren)
-        {
-            canvas.Restore();
-        }
+        painter.Clip = outerClip;
     }
 }

@@ -2,38 +2,6 @@ using SkiaSharp;
 
 namespace Dorvane.Platform;
 
-/// <summary>A drawable rasterised at one size, with <paramref name="margin"/> pixels around it for its overhang.</summary>
-internal sealed class Sprite(SKImage image, int margin) : IDisposable
-{
-    private SKShader? shader;
-    private bool isUploaded;
-
-    public SKImage Image { get; private set; } = image;
-
-    public int Margin => margin;
-
-    public long LastUsed { get; set; }
-
-    public long Bytes => 4L * Image.Width * Image.Height;
-
-    public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-
-    public void UploadTo(GRContext? gpu)
-    {
-        if (gpu is not null && !isUploaded && Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
-        {
-            Image.Dispose();
-            (Image, isUploaded) = (texture, true);
-        }
-    }
-
-    public void Dispose()
-    {
-        shader?.Dispose();
-        Image.Dispose();
-    }
-}
-
 /// <summary>
 /// Pictures, skins and texts are each rasterised once, so a frame is only a pile of textured rectangles.
 /// That needs few shaders and stays quick on software drivers.
@@ -44,56 +12,53 @@ internal sealed class SpriteCache : IDisposable
     private const int LongestSide = 8192;
 
     private readonly Dictionary<(IDrawable, int Width, int Height), Sprite> sprites = [];
-    private Dictionary<(IDrawable, int Width, int Height), (Vector2 Size, int Margin)>? ordered;
+    private readonly HashSet<Sprite> missing = [];
     private long frame;
     private long bytes;
 
-    public GRContext? Gpu { get; set; }
-
-    /// <summary>Null during <see cref="Prepare"/>, which only takes the order.</summary>
-    public Sprite? Get(IDrawable drawable, Vector2 size, float pixelsPerUnit)
+    /// <summary>A new sprite has no image until <see cref="MakeReady"/>.</summary>
+    public Sprite Get(IDrawable drawable, Vector2 size, float pixelsPerUnit)
     {
         var key = (drawable, Width: Pixels(size.X), Height: Pixels(size.Y));
         if (!sprites.TryGetValue(key, out var sprite))
         {
-            var margin = (int)MathF.Ceiling(drawable.Overhang * pixelsPerUnit);
-            if (ordered is not null)
-            {
-                ordered.TryAdd(key, (size, margin));
-                return null;
-            }
-
-            Keep(key, sprite = Rasterise(key, size, margin));
+            // A clear pixel all round gives a turned picture smooth edges.
+            var margin = Math.Max(1, (int)MathF.Ceiling(drawable.Overhang * pixelsPerUnit));
+            sprites[key] = sprite = new Sprite(drawable, size, key.Width, key.Height, margin);
+            bytes += sprite.Bytes;
         }
 
         sprite.LastUsed = frame;
-        sprite.UploadTo(Gpu);
         return sprite;
 
         int Pixels(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, LongestSide);
     }
 
-    /// <summary>Rasterises on all cores whatever <paramref name="rehearsal"/> asks for.</summary>
-    public void Prepare(Action rehearsal)
+    /// <summary>Rasterises, on all cores, the sprites that these stamps are the first to show.</summary>
+    public void MakeReady(List<Stamp> stamps, GRContext? gpu)
     {
-        var orders = ordered = [];
-        try
+        missing.Clear();
+        foreach (var stamp in stamps)
         {
-            rehearsal();
-        }
-        finally
-        {
-            ordered = null;
+            if (stamp.Sprite is { IsRasterised: false } sprite)
+            {
+                missing.Add(sprite);
+            }
         }
 
-        Parallel.ForEach(orders, order =>
+        if (missing.Count == 1)
         {
-            var sprite = Rasterise(order.Key, order.Value.Size, order.Value.Margin);
-            lock (sprites)
-            {
-                Keep(order.Key, sprite);
-            }
-        });
+            missing.First().Rasterise();
+        }
+        else if (missing.Count > 1)
+        {
+            Parallel.ForEach(missing, sprite => sprite.Rasterise());
+        }
+
+        foreach (var stamp in stamps)
+        {
+            stamp.Sprite?.UploadTo(gpu);
+        }
     }
 
     /// <summary>Over the budget, drops whatever this frame did not use.</summary>
@@ -122,21 +87,5 @@ internal sealed class SpriteCache : IDisposable
                 sprite.Dispose();
             }
         }
-    }
-
-    private void Keep((IDrawable, int, int) key, Sprite sprite)
-    {
-        sprites[key] = sprite;
-        bytes += sprite.Bytes;
-    }
-
-    private static Sprite Rasterise((IDrawable, int, int) key, Vector2 size, int margin)
-    {
-        var (drawable, width, height) = key;
-        using var surface = SKSurface.Create(new SKImageInfo(width + (2 * margin), height + (2 * margin), SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(margin, margin);
-        surface.Canvas.Scale(width / size.X, height / size.Y);
-        drawable.Draw(surface.Canvas, SKRect.Create(size.X, size.Y));
-        return new Sprite(surface.Snapshot(), margin);
     }
 }

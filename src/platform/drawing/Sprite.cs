@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Dorvane.Platform;
+
+/// <summary>A drawable at one size in pixels, with <paramref name="margin"/> more around it for its overhang.</summary>
+internal sealed class Sprite(IDrawable drawable, Vector2 units, int width, int height, int margin) : IDisposable
+{
+    private SKImage? image;
+    private SKShader? shader;
+    private bool isUploaded;
+
+    /// <summary>With the margin.</summary>
+    public Vector2 Pixels { get; } = new(width + (2 * margin), height + (2 * margin));
+
+    public int Margin => margin;
+
+    public long Bytes => 4L * (long)Pixels.X * (long)Pixels.Y;
+
+    public long LastUsed { get; set; }
+
+    public bool IsRasterised => image is not null;
+
+    public SKImage Image => image ?? throw new InvalidOperationException($"{drawable} is not rasterised yet.");
+
+    public SKShader Shader =>
+        shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+
+    /// <summary>Any thread may do this.</summary>
+    public void Rasterise()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(margin, margin);
+        surface.Canvas.Scale(width / units.X, height / units.Y);
+        drawable.Draw(surface.Canvas, SKRect.Create(units.X, units.Y));
+        image = surface.Snapshot();
+    }
+
+    public void UploadTo(GRContext? gpu)
+    {
+        if (gpu is not null && !isUploaded && Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        {
+            Image.Dispose();
+            (image, isUploaded) = (texture, true);
+        }
+    }
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        image?.Dispose();
+    }
+}
