@@ -1,5 +1,6 @@
 using Dorvane.Music;
 using Dorvane.Rules;
+using Dorvane.Services;
 
 namespace Dorvane.Match;
 

@@ -47,7 +47,7 @@ public sealed class GuideMarker : Node
     /// <summary>The latest mark that can be used wins, so the hand goes back to Place when the claim's screen is closed again.</summary>
     private void Follow()
     {
-        var mark = marks.FindLast(mark => mark.Target.IsUsable && mark.Target.Stage.Clock.TimeScale > 0);
+        var mark = marks.FindLast(static mark => mark.Target.IsUsable && mark.Target.Stage.Clock.TimeScale > 0);
         if (mark != shown)
         {
             (shown, instruction.Key) = (mark, mark?.InstructionKey ?? "");
