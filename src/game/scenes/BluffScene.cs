@@ -79,7 +79,7 @@ public sealed class BluffScene : Node
         var view = table.View;
         var rater = view.Add(new TYAppRater(app.Ui, app.Prefs, app.Links, app.Outside.Device));
         var gameOver = view.Add(new GameOverScreen(table.Kit, new AfterGame(app.Prefs, app.Ads, rater)));
-        var ranking = view.Add(new MultiplayerGameOver(app.Ui));
+        var ranking = view.Add(new MultiplayerGameOver(table.Kit));
         var results = new BluffResults(controller.Game, table, gameOver, ranking);
 
         Started += controller.Begin;

@@ -76,6 +76,14 @@ public sealed class TutorialController
 
     public void SetAllCardsInteractable(bool interactable) => hand.SetPlayerCardsActive(interactable, all: true);
 
+    public void ResetColorOfAllCards()
+    {
+        foreach (var card in hand.Toggles)
+        {
+            card.IsDimmed = false;
+        }
+    }
+
     private void Select(Pair cards)
     {
         pair = cards;

@@ -21,6 +21,9 @@ public sealed class TutorialCourse : Node
         guide.PromptRequested += ShowTutorialPopup;
     }
 
+    /// <summary>Guides a step without an explanation.</summary>
+    public void SetTutorialMessageWithWait(float delay, TutorialPopupEnum step) => this.After(delay, () => guide.Show(step));
+
     private void OnTurnPassed(int seat)
     {
         if (!tutorial.WhoHasFirstTurn)

@@ -19,7 +19,7 @@ public sealed class CheckPanel : Box
 
     public CheckPanel(TableKit kit) : base(Theme.Panel)
     {
-        this.Named("CheckScreenCanvas").Sized(620, 280).At(0, 10).Hidden();
+        this.Named("CheckScreenCanvas").Sized(620, 280).At(0, -6).Hidden();
         row = Add(new Node());
         cards = [.. Enumerable.Range(1, Constants.FLIP_CARDS_POSITIONS.Count).Select(AddCard)];
         message = Add(kit.Ui.Blank(Theme.Heading.In(Theme.Gold)).Named("CheckBoxInformationMessageText").Sized(570, 60).At(0, -98));

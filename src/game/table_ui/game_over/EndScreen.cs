@@ -27,6 +27,10 @@ public abstract class EndScreen : Dialog
     /// <summary>Stills the screen and the game behind it.</summary>
     public void PauseGame() => (celebration.Visible, Stage.Clock.TimeScale) = (false, 0);
 
+    /// <summary>The cards that a loser is left holding.</summary>
+    protected static Node LeftOver(Picture back, float cardWidth) => new Node().With(
+        [.. Enumerable.Range(-1, 3).Select(place => new CardImage(cardWidth, back) { Rotation = -14 * place }.At(cardWidth / 3 * place, 0))]);
+
     protected void Open(bool isWon, float treasureSeconds)
     {
         (IsWon, celebration.Visible, headline.Key) = (isWon, isWon, isWon ? "YouWin" : "MatchOver");

@@ -29,7 +29,8 @@ public sealed class GameOverScreen : EndScreen
         var crown = ui.Image("Props/Crown", 96, 72).Named("WinnerCrown").At(-48, 76);
         crown.Rotation = 26;
         trophies = Panel.Add(new Node().At(0, PortraitHeight).With(ui.Image("Props/Cup", 150, 150).Named("GameOverCup").At(-220, 0), crown));
-        gameLoseImage = Panel.Add(new Node("GameLoseImage").At(0, PortraitHeight - 10).With(LeftOver(-1), LeftOver(1)));
+        var back = kit.Design.background;
+        gameLoseImage = Panel.Add(new Node("GameLoseImage").At(0, PortraitHeight).With(LeftOver(back, 72).At(-210, 0), LeftOver(back, 72).At(210, 0)));
         playerNameText = Panel.Add(new Label("", Theme.Heading).Named("PlayerNameText").Sized(520, 38).At(0, -34));
         var score = Stack.Row(10, ui.Image("Props/Xp", 38, 38), ui.Keyed("Experience"), scoreText);
         var scoreCard = Panel.Add(new Box(Theme.Well).Named("ScoreCard").Sized(320, 60).At(0, -96).With(score).Hidden());
@@ -47,10 +48,6 @@ public sealed class GameOverScreen : EndScreen
                 sparkles.Play();
             }
         }
-
-        // The cards that a loser is left holding.
-        Node LeftOver(int side) => new Node { Rotation = -12 * side }.At(210 * side, 0).With(
-            [.. Enumerable.Range(-1, 3).Select(place => new CardImage(72, kit.Design.background) { Rotation = -14 * place }.At(24 * place, 0))]);
     }
 
     public void Show(bool isWon, string name, string xpGained, Picture? sprite)

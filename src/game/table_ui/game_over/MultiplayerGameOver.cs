@@ -18,12 +18,13 @@ public sealed class MultiplayerGameOver : EndScreen
     private readonly Node myProfile;
     private readonly Node othersProfile;
 
-    public MultiplayerGameOver(Ui ui) : base(ui, "MultiplayerGameOver", 840, 590)
+    public MultiplayerGameOver(TableKit kit) : base(kit.Ui, "MultiplayerGameOver", 840, 590)
     {
+        var ui = kit.Ui;
         Panel.At(0, -14);
         TreasureBox.At(270, TopRow - 24);
-        gameWon = Panel.Add(Verdict("GameWon", "Props/Cup"));
-        gameLose = Panel.Add(Verdict("GameLose", "Props/Versus"));
+        gameWon = Panel.Add(ui.Image("Props/Cup", 260, 260).Named("GameWon").At(0, 20));
+        gameLose = Panel.Add(LeftOver(kit.Design.background, 170).Named("GameLose").At(0, 20));
         playerDataUI =
         [
             new PlayerDataUI(ui, 0, 124).At(0, TopRow),
@@ -32,8 +33,6 @@ public sealed class MultiplayerGameOver : EndScreen
         myProfile = new Node("MyProfile").With(playerDataUI[0]).Hidden();
         othersProfile = new Node("OthersProfile").With(playerDataUI.AsSpan(1).ToArray()).Hidden();
         mainScreen = Panel.Add(new Node("MainScreen").With(new Box(Theme.Well).Sized(780, 190).At(0, -82), myProfile, othersProfile).Hidden());
-
-        Node Verdict(string name, string picture) => ui.Image(picture, 260, 260).Named(name).At(0, 20);
     }
 
     /// <summary>The seats that lead, the first one first.</summary>
