@@ -56,7 +56,7 @@ public sealed class App : IDisposable
 
         Stage.Scenes.Unloading.Subscribe(lasting, Texts.OnLevelLoad);
         Stage.Scenes.Register(Constants.MenuScreen, () => new MenuScene(this));
-        Stage.Scenes.Register(Constants.PlayScreen, () => PassData.SceneDatasInstance.IsBluff ? new BluffScene(this) : new TableScene(this));
+        Stage.Scenes.Register(Constants.PlayScreen, NewTableScene);
         Stage.Scenes.Register(Constants.StoreScreen, () => new ShopScene(this));
         Stage.Scenes.Load(0);
     }
@@ -139,4 +139,6 @@ public sealed class App : IDisposable
         Stage.Quitting.Raise();
         Stage.Root.Destroy();
     }
+
+    private Node NewTableScene() => PassData.SceneDatasInstance.IsBluff ? new BluffScene(this) : new TableScene(this);
 }

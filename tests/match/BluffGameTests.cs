@@ -78,7 +78,8 @@ public class BluffGameTests
                 }
             }
 
-            var cards = game.Seats.SelectMany(seat => seat.CardsInHand).Concat(game.Table.GetCardsOnTable).Concat(graveyard.ListOfDeadCards.Skip(discarded));
+            var cards = game.Seats.SelectMany(seat => seat.CardsInHand).Concat(game.Table.GetCardsOnTable)
+                .Concat(graveyard.ListOfDeadCards.Skip(discarded));
             Assert.Equal(Enumerable.Range(2, 52), cards.Select(card => card.UniqueNumber).Order());
             Assert.Empty(game.Seats[game.GameOver.WhoWonGame()].CardsInHand);
         }

@@ -16,14 +16,21 @@ public class BluffTableFlowTests
         for (var seed = 1; outcomes.Count < 2; seed++)
         {
             Assert.True(seed < 40, "Both a win and a loss come up.");
-            var handOff = new SceneData(isMultiplayer: isOnline) { NumberOfPlayers = seats, CoinsRequiredToPlay = 50, TimeInSeconds = seconds, XpOnGameWon = 7 };
+            var handOff = new SceneData(isMultiplayer: isOnline)
+            {
+                NumberOfPlayers = seats,
+                CoinsRequiredToPlay = 50,
+                TimeInSeconds = seconds,
+                XpOnGameWon = 7,
+            };
             using var device = TestDevice.Registered(coins: 1000, seed: seed, settings: NoAdverts).AtBluffTable(handOff);
             device.PlayBluffUntil(() => device.BluffEnd is not null);
             var (game, won) = (device.Bluff, device.BluffEnd!.IsWon);
             outcomes.Add(won);
             device.Run(seconds: 100);
 
-            var cards = game.Seats.SelectMany(seat => seat.CardsInHand).Concat(game.Table.GetCardsOnTable).Concat(device.App.Graveyard.ListOfDeadCards);
+            var cards = game.Seats.SelectMany(seat => seat.CardsInHand).Concat(game.Table.GetCardsOnTable)
+                .Concat(device.App.Graveyard.ListOfDeadCards);
             Assert.Equal(Enumerable.Range(2, 52), cards.Select(card => card.UniqueNumber).Order());
             Assert.Equal(won, (seconds > 0 ? PlayerData.Rank(game.Seats)[0].Index : game.GameOver.WhoWonGame()) == Seats.Own);
             Assert.Equal(seconds > 0 ? seats : 0, device.Shown().OfType<PlayerDataUI>().Count());

@@ -27,7 +27,8 @@ public class TutorialTests
             ("FiveKingsBobBluff", () => game.Turns.Thrower.Name == "Bob" && PileIs(Rank.King, Rank.King, Rank.King, Rank.King, Rank.Six)),
             ("CaughtBobBluff", () => IsOwnTurn() && PileIs() && game.Seats[Bob].NumberOfCard == 16),
             ("TryBluffTwoFives", () => device.OfferedCards.Single().Card!.Rank == Rank.Five),
-            ("PlaceCheckWarn", () => IsOwnTurn() && Holds(Seats.Own, Rank.Five, Suit.Hearts) && PileIs(Rank.Queen, Rank.Queen, Rank.Queen, Rank.Queen)),
+            ("PlaceCheckWarn", () => IsOwnTurn() && Holds(Seats.Own, Rank.Five, Suit.Hearts)
+                && PileIs(Rank.Queen, Rank.Queen, Rank.Queen, Rank.Queen)),
         ];
 
         foreach (var (key, isTrue) in course)
@@ -52,7 +53,7 @@ public class TutorialTests
         bool Holds(int seat, Rank rank, Suit suit) => game.Seats[seat].CardsInHand.Exists(card => (card.Rank, card.Suit) == (rank, suit));
 
         bool OnlyTheMarkedCanBeUsed() => device.Table.Hand.Subtree().Concat(device.BluffView.Subtree()).OfType<Control>()
-            .All(control => control == device.Marked || control == device.BluffView.PlaceScreen.BackButton || device.Reach(control) is null);
+            .All(control => control == device.Marked || control.Name == "PlaceScreenBackButton" || device.Reach(control) is null);
     }
 
     [Fact]

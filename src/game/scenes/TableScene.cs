@@ -12,7 +12,8 @@ public sealed class TableScene : Node
     {
         var outside = app.Outside;
         var terms = new MatchTerms(app.PassData.SceneDatasInstance, app.Settings.Table);
-        var table = app.AddTable(this, terms.SeatCount, HandLimits.Tarnwick, onSettingsClosed: () => online?.Chat.OnChatToggleValueChanged());
+        var table = app.AddTable(
+            this, terms.SeatCount, HandLimits.Tarnwick, onSettingsClosed: () => online?.Chat.OnChatToggleValueChanged());
         var bots = new BotProfiles(app.Prefs, outside.Random);
         var seating = new Seating(app.Prefs, app.Pictures, bots, outside.Time, outside.Random);
         var rejoin = new RejoinData(app.Prefs, outside.Time);

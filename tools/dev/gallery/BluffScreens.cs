@@ -30,7 +30,8 @@ public sealed class BluffScreens : IScreens
 
     private static SceneData Timed() => new(isMultiplayer: true) { TimeInSeconds = 65, CoinsRequiredToPlay = 100 };
 
-    private static TestDevice Player(bool hindi, int seed = 1) => TestDevice.Registered(coins: 1_234_567, hindi, "Aishwarya-Srinivasan", seed);
+    private static TestDevice Player(bool hindi, int seed = 1) =>
+        TestDevice.Registered(coins: 1_234_567, hindi, "Aishwarya-Srinivasan", seed);
 
     private static Screen Tutorial(string name, Func<TestDevice, bool> isThere, double linger = 0.5) => new(name, hindi =>
     {

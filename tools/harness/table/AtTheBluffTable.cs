@@ -80,7 +80,8 @@ public static class AtTheBluffTable
                 Control otherwise = hand.SelectedCards.Count > 0 ? hand.PlaceButton
                     : game.CanCheck && game.Table.GetCardsOnTable.Count > Constants.NUMBER_OF_SUITS ? view.CheckButton
                     : view.PassButton;
-                if (device.Reach(device.OfferedCards.FirstOrDefault(card => !card.IsOn && card.Card!.Rank == rank) ?? otherwise) is { } point)
+                var card = device.OfferedCards.FirstOrDefault(card => !card.IsOn && card.Card!.Rank == rank);
+                if (device.Reach(card ?? otherwise) is { } point)
                 {
                     device.ClickAt(point);
                 }

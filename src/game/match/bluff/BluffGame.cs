@@ -2,7 +2,7 @@ using Dorvane.Rules;
 
 namespace Dorvane.Match;
 
-/// <summary>The state of one Bluff game and its three moves, each made by the seat whose turn it is. It knows no clock and no screen.</summary>
+/// <summary>One Bluff game and its three moves, each made by the seat whose turn it is. It knows no clock and no screen.</summary>
 public sealed class BluffGame
 {
     private readonly Graveyard graveyard;
@@ -89,7 +89,8 @@ public sealed class BluffGame
 
     public CheckResult Check()
     {
-        var check = new CheckResult(Turns.CurrentPlayerPointer, Turns.PlayerIndexWhoThrowsCards, Table.GetRecentCards, Points.IsPlayersBluffFound());
+        var check = new CheckResult(
+            Turns.CurrentPlayerPointer, Turns.PlayerIndexWhoThrowsCards, Table.GetRecentCards, Points.IsPlayersBluffFound());
         Seats[check.Loser].AddCardsToHand(Table.GetCardsOnTable);
         Points.Score(check);
         ClearPile();

@@ -18,7 +18,8 @@ public sealed class BluffResults(BluffGame game, TableParts table, GameOverScree
 
     private int Pot => game.Seats.Count * table.HandOff.CoinsRequiredToPlay;
 
-    public void PayFee() => table.Prefs.UpdateProfile(profile => profile.Coins = Math.Max(0, profile.Coins - table.HandOff.CoinsRequiredToPlay));
+    public void PayFee() =>
+        table.Prefs.UpdateProfile(profile => profile.Coins = Math.Max(0, profile.Coins - table.HandOff.CoinsRequiredToPlay));
 
     public void InFinalStage()
     {
@@ -85,5 +86,6 @@ public sealed class BluffResults(BluffGame game, TableParts table, GameOverScree
         PlayBackgroundMusic(won);
     }
 
-    private void PlayBackgroundMusic(bool won) => table.Kit.Music.Play(won ? BackgroundMusicType.WinScreen : BackgroundMusicType.LoseScreen);
+    private void PlayBackgroundMusic(bool won) =>
+        table.Kit.Music.Play(won ? BackgroundMusicType.WinScreen : BackgroundMusicType.LoseScreen);
 }

@@ -27,7 +27,8 @@ public sealed class ComputerBluffer(BluffGame game, TutorialScript script, Rando
         };
     }
 
-    private static BluffMove.Place MakeMoveWithRisk(Computer seat, int rank) => new(BluffPlacer.WhichCardsToThrowWithRisk(seat, rank), rank);
+    private static BluffMove.Place MakeMoveWithRisk(Computer seat, int rank) =>
+        new(BluffPlacer.WhichCardsToThrowWithRisk(seat, rank), rank);
 
     private BluffMove.Place MakeMove(Computer seat, int rank) => new(placer.WhichCardsToThrow(seat, rank), rank);
 }

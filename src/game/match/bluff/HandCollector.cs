@@ -5,9 +5,11 @@ using Dorvane.TableUi;
 namespace Dorvane.Match;
 
 /// <summary>A check at a table that the trick engine runs: the current seat may take over the whole hand of the next.</summary>
-public sealed class HandCollector(IGameLogic engine, UIManager view, Node resizableObject, IMessageBox messageBox, LocalizationManager texts)
+public sealed class HandCollector(
+    IGameLogic engine, UIManager view, Node resizableObject, IMessageBox messageBox, LocalizationManager texts)
 {
-    public void OnCheckButtonClicked() => messageBox.Ask(texts.GetLocalizedValue("Alert"), texts.GetLocalizedValue("CollectCards"), Collect);
+    public void OnCheckButtonClicked() =>
+        messageBox.Ask(texts.GetLocalizedValue("Alert"), texts.GetLocalizedValue("CollectCards"), Collect);
 
     private static float WidthFor(int cards) => cards switch
     {

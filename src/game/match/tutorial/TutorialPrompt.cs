@@ -6,7 +6,8 @@ namespace Dorvane.Match;
 public sealed record TutorialPrompt(float Delay, string Key, string? HintKey, TutorialPopupEnum Step = TutorialPopupEnum.None)
 {
     public static readonly TutorialPrompt WhoStarts = new(1, "PlayerWithAceOfSpadesWillStart", null);
-    public static readonly TutorialPrompt SelectCards = new(1, "TapOnCardsToSelectThem", "HintSelectTwos", TutorialPopupEnum.ThrowFirstTime);
+    public static readonly TutorialPrompt SelectCards =
+        new(1, "TapOnCardsToSelectThem", "HintSelectTwos", TutorialPopupEnum.ThrowFirstTime);
     public static readonly TutorialPrompt Place = new(0.5f, "TapPlaceToThrow", "HintFaceDown", TutorialPopupEnum.PlaceButton);
     public static readonly TutorialPrompt SamChecks = new(0.7f, "SamCallsCheck", "HintWhatCheckDoes");
     public static readonly TutorialPrompt FooledSam = new(3, "FooledSam", "HintOpenWithKings", TutorialPopupEnum.TellTruth);

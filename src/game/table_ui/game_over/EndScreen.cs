@@ -29,7 +29,7 @@ public abstract class EndScreen : Dialog
 
     /// <summary>The cards that a loser is left holding.</summary>
     protected static Node LeftOver(Picture back, float cardWidth) => new Node().With(
-        [.. Enumerable.Range(-1, 3).Select(place => new CardImage(cardWidth, back) { Rotation = -14 * place }.At(cardWidth / 3 * place, 0))]);
+        [.. Enumerable.Range(-1, 3).Select(n => new CardImage(cardWidth, back) { Rotation = -14 * n }.At(cardWidth / 3 * n, 0))]);
 
     protected void Open(bool isWon, float treasureSeconds)
     {

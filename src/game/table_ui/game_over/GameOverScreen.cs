@@ -28,9 +28,11 @@ public sealed class GameOverScreen : EndScreen
         var sparkles = portrait.Add(new ParticleEffect(ui.Assets.Picture("Props/Sparkle"), 16) { Speed = 240 });
         var crown = ui.Image("Props/Crown", 96, 72).Named("WinnerCrown").At(-48, 76);
         crown.Rotation = 26;
-        trophies = Panel.Add(new Node().At(0, PortraitHeight).With(ui.Image("Props/Cup", 150, 150).Named("GameOverCup").At(-220, 0), crown));
+        trophies = Panel.Add(new Node().At(0, PortraitHeight)
+            .With(ui.Image("Props/Cup", 150, 150).Named("GameOverCup").At(-220, 0), crown));
         var back = kit.Design.background;
-        gameLoseImage = Panel.Add(new Node("GameLoseImage").At(0, PortraitHeight).With(LeftOver(back, 72).At(-210, 0), LeftOver(back, 72).At(210, 0)));
+        gameLoseImage = Panel.Add(new Node("GameLoseImage").At(0, PortraitHeight)
+            .With(LeftOver(back, 72).At(-210, 0), LeftOver(back, 72).At(210, 0)));
         playerNameText = Panel.Add(new Label("", Theme.Heading).Named("PlayerNameText").Sized(520, 38).At(0, -34));
         var score = Stack.Row(10, ui.Image("Props/Xp", 38, 38), ui.Keyed("Experience"), scoreText);
         var scoreCard = Panel.Add(new Box(Theme.Well).Named("ScoreCard").Sized(320, 60).At(0, -96).With(score).Hidden());

@@ -32,11 +32,13 @@ public sealed class MultiplayerGameOver : EndScreen
         ];
         myProfile = new Node("MyProfile").With(playerDataUI[0]).Hidden();
         othersProfile = new Node("OthersProfile").With(playerDataUI.AsSpan(1).ToArray()).Hidden();
-        mainScreen = Panel.Add(new Node("MainScreen").With(new Box(Theme.Well).Sized(780, 190).At(0, -82), myProfile, othersProfile).Hidden());
+        mainScreen = Panel.Add(new Node("MainScreen").Hidden()
+            .With(new Box(Theme.Well).Sized(780, 190).At(0, -82), myProfile, othersProfile));
     }
 
     /// <summary>The seats that lead, the first one first.</summary>
-    public static int[] GetFirstTwoPlayers(IEnumerable<Character> players) => [.. PlayerData.Rank(players).Take(2).Select(entry => entry.Index)];
+    public static int[] GetFirstTwoPlayers(IEnumerable<Character> players) =>
+        [.. PlayerData.Rank(players).Take(2).Select(entry => entry.Index)];
 
     /// <summary>Answers whether this device's seat is ranked first.</summary>
     public bool ShowGameOver(IEnumerable<Character> players, int currentPlayerIndex)

@@ -24,7 +24,8 @@ public sealed class PlayerDataUI : Node
     /// <param name="place">From 1.</param>
     public void Fill(PlayerData player, int place)
     {
-        (profilePic.Picture, badge.Picture) = (player.PlayerPic ?? ui.Assets.Picture("Avatars/Unknown"), ui.Assets.Picture($"Props/Place{place}"));
+        profilePic.Picture = player.PlayerPic ?? ui.Assets.Picture("Avatars/Unknown");
+        badge.Picture = ui.Assets.Picture($"Props/Place{place}");
         (name.Text, points.Text, Visible) = (player.Name, player.Points + ui.Texts.Pick(" pts", "PointsSuffix"), true);
     }
 }

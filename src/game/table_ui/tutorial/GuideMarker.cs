@@ -30,13 +30,15 @@ public sealed class GuideMarker : Node
     public Control? Target => shown?.Target;
 
     /// <summary>The next card covers this one's right half.</summary>
-    public void PointAtCard(HandCard card, string instructionKey) => marks.Add(new Mark(card, new Pose(-26, -6), instructionKey, UnderPile));
+    public void PointAtCard(HandCard card, string instructionKey) =>
+        marks.Add(new Mark(card, new Pose(-26, -6), instructionKey, UnderPile));
 
     /// <summary>The buttons stand at the screen's edge, so the hand comes from their left.</summary>
     public void PointAtButton(Button button, string instructionKey) =>
         marks.Add(new Mark(button, new Pose(14 - (button.Size.X / 2), 0, -90), instructionKey, UnderPile));
 
-    public void PointAtClaim(Button claim, string instructionKey) => marks.Add(new Mark(claim, new Pose(0, -30), instructionKey, OverPlaceScreen));
+    public void PointAtClaim(Button claim, string instructionKey) =>
+        marks.Add(new Mark(claim, new Pose(0, -30), instructionKey, OverPlaceScreen));
 
     public void Clear()
     {

@@ -18,7 +18,8 @@ public sealed class TutorialIntro : Dialog
             Rule(Fan(back, back), "Place", "BluffRulePlace"),
             Rule(Fan(king, six), "Check", "BluffRuleCheck"),
             Rule(ui.Icon("ChevronRight", 72, Theme.Gold), "Pass", "BluffRulePass")).At(0, -30));
-        StartButton = Panel.Add(ui.Button("TutorialStartButton", ui.Keyed("StartTutorial"), Close, Theme.Primary, "Play").Sized(320, 64).At(0, -232));
+        StartButton = Panel.Add(ui.Button("TutorialStartButton", ui.Keyed("StartTutorial"), Close, Theme.Primary, "Play"))
+            .Sized(320, 64).At(0, -232);
         LeaveButton = AddCloseButton(ui, "TutorialLeaveButton");
 
         Box Rule(Node picture, string titleKey, string textKey) => new Box(Theme.Well).Sized(268, 290).With(
