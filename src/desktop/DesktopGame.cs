@@ -20,6 +20,7 @@ internal static class DesktopGame
         using var server = new LocalServer(settings.Server.Length == 0 ? settings.ServerUri : null, log);
         using var speakers = new Speakers(log);
         using var http = new HttpSender(server.Ready);
+        using var rooms = new SignalRTransport(settings.ServerUri, claim.Folder);
         var device = new DesktopDevice(window, settings.ServerUri);
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
@@ -35,6 +36,7 @@ internal static class DesktopGame
                 Device = device,
                 Speakers = speakers,
                 Http = http,
+                Rooms = rooms,
                 Time = TimeProvider.System,
                 Random = new Random(),
                 Log = log,

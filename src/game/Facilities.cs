@@ -1,3 +1,5 @@
+using Dorvane.Protocol;
+
 namespace Dorvane;
 
 /// <summary>Everything outside the game that one device is given: the real things in the window, simulated ones in tests.</summary>
@@ -16,6 +18,8 @@ public sealed record Facilities
     public required IAudioOutput Speakers { get; init; }
 
     public required IHttp Http { get; init; }
+
+    public required IRoomTransport Rooms { get; init; }
 
     /// <summary>The calendar and the time of day. Durations within a run come from the stage's clock.</summary>
     public required TimeProvider Time { get; init; }

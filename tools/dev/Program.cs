@@ -12,6 +12,8 @@ switch (args)
         return 0;
     case ["soak", "single", "--seeds", var seeds]:
         return SoakCommand.Run(SingleSoak.Play, seeds);
+    case ["soak", "online", "--seeds", var seeds]:
+        return SoakCommand.Run(OnlineSoak.Play, seeds);
     case ["bench"]:
         foreach (var (name, value) in await RelayBench.RunAsync())
         {

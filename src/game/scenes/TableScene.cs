@@ -10,6 +10,7 @@ public sealed class TableScene : Node
     private readonly TableParts table;
     private readonly BotProfiles bots;
     private readonly Seating seating;
+    private OnlineTable? online;
 
     public TableScene(App app)
     {
@@ -34,7 +35,14 @@ public sealed class TableScene : Node
     {
         var rejoin = new RejoinData(app.Prefs, app.Outside.Time);
         var controller = Add(new GameController(table, terms, new Ledger(app.Prefs, terms, rejoin, bots), app.Ads, app.Outside.Random));
-        Started += () => controller.InitializeGame(seating);
+        if (terms.IsOnline)
+        {
+            online = Add(new OnlineTable(app, table, controller, rejoin, bots, seating));
+        }
+        else
+        {
+            Started += () => controller.InitializeGame(seating);
+        }
     }
 
     // Above the match intro, on which the fee is paid, and below the dialogs.
@@ -52,6 +60,7 @@ public sealed class TableScene : Node
         var settings = view.Add(app.NewSettings(() => table.Exit.Quit()));
         settings.ShowsChatSwitch = table.HandOff.IsMultiplayer;
         settings.SoundToggled += view.Seats.MuteUnMuteTicks;
+        settings.Closed += () => online?.Chat.OnChatToggleValueChanged();
         view.TopBar.HelpButton.Clicked += help.Open;
         view.TopBar.SettingsButton.Clicked += settings.Open;
         pause.PauseWhileOpen(help);

@@ -13,7 +13,25 @@ public sealed class SimulatedMachine(TestWorld world) : IDevice, IClipboard, IHt
 
     public float Dpi => 96;
 
-    public Reachability Reachability { get; set; } = Reachability.ViaLocalArea;
+    /// <summary>Without a network the line to the rooms falls silent too.</summary>
+    public Reachability Reachability
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value == Reachability.NotReachable)
+            {
+                Rooms.Cut();
+            }
+            else
+            {
+                Rooms.Restore();
+            }
+        }
+    } = Reachability.ViaLocalArea;
+
+    public SimulatedLink Rooms { get; } = world.Network.AddDevice();
 
     public IClipboard Clipboard => this;
 

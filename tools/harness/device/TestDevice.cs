@@ -84,6 +84,7 @@ public sealed class TestDevice : IDisposable
             Device = Machine,
             Speakers = Speakers,
             Http = Machine,
+            Rooms = Machine.Rooms,
             Time = World,
             Random = new Random(World.Random.Next()),
             Log = new Log(),
@@ -92,12 +93,17 @@ public sealed class TestDevice : IDisposable
     }
 
     /// <summary>Ends the game without warning: only what it had stored remains.</summary>
-    public void Kill() => app = null;
+    /// <param name="noticed">False for a machine that loses power: the room service finds out only through the silence.</param>
+    public void Kill(bool noticed = true)
+    {
+        Machine.Rooms.Kill(noticed);
+        app = null;
+    }
 
     public void Quit()
     {
         App.Dispose();
-        Kill();
+        app = null;
     }
 
     /// <summary>Kills the game and starts it again on the same data.</summary>

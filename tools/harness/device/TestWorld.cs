@@ -14,8 +14,24 @@ public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
 
     public IReadOnlyList<TestDevice> Devices => devices;
 
-    /// <summary>Off, every request fails as if nothing listened.</summary>
-    public bool IsServerUp { get; set; } = true;
+    /// <summary>Off, every request fails as if nothing listened, and every room is lost.</summary>
+    public bool IsServerUp
+    {
+        get => Network.Server is not null;
+        set
+        {
+            if (!value)
+            {
+                Network.KillServer();
+            }
+            else if (!IsServerUp)
+            {
+                Network.StartServer();
+            }
+        }
+    }
+
+    public SimulatedNetwork Network { get; } = new(seed);
 
     /// <summary>Answers in place of the built-in server, such as a real one over sockets. The clock stands still until it has.</summary>
     public IHttp? OtherServer { get; set; }
@@ -30,7 +46,9 @@ public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
     /// <summary>One sixtieth of a second for every device.</summary>
     public void Step()
     {
-        now += TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+        var step = TimeSpan.FromSeconds(1.0 / Clock.StepsPerSecond);
+        now += step;
+        Network.Step(step);
         for (var i = 0; i < devices.Count; i++)
         {
             devices[i].Step();

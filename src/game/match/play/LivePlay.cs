@@ -48,7 +48,6 @@ public sealed class LivePlay : Node
             case TableMove.GiveTurn:
                 // The bids may have closed while this device's seat counted as away.
                 OnDistributeAnimationOver();
-                bid.Close();
                 break;
             case TableMove.Throw:
                 display.ShowThrow();
@@ -81,6 +80,7 @@ public sealed class LivePlay : Node
         {
             isDealing = false;
             OpenHand();
+            Review();
         }
     }
 
@@ -98,11 +98,11 @@ public sealed class LivePlay : Node
     {
         ledger.PayFee();
         display.ShowEverything();
-        bid.StartBid();
     }
 
     private void Review()
     {
+        bid.Review(canSeeHand: !isDealing);
         Turns.Review();
         dealer.Review();
     }

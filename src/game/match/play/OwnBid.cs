@@ -9,16 +9,32 @@ public sealed class OwnBid(MatchState state, ITableLink link, BiddingController 
     private const int FallbackBid = 2;
 
     private ScheduledCall? timeOut;
+    private bool isOpen;
     private bool isAsking;
 
-    /// <summary>Call once the person can see their hand.</summary>
-    public void StartBid()
+    /// <summary>Call after every change. The question starts over, with its full time, when play resumes after a hold.</summary>
+    public void Review(bool canSeeHand)
     {
-        if (state.Phase != MatchPhase.Bidding)
+        if (!canSeeHand || state.Phase != MatchPhase.Bidding || state.IsHeld)
         {
-            return;
+            Close();
         }
+        else if (!isOpen)
+        {
+            StartBid();
+        }
+    }
 
+    public void Close()
+    {
+        isOpen = isAsking = false;
+        timeOut?.Cancel();
+        screen.HideBiddingScreen();
+    }
+
+    private void StartBid()
+    {
+        isOpen = true;
         if (state.Bidding.HasBid(Seats.Own))
         {
             screen.WaitForOtherPlayersPopup();
@@ -28,13 +44,6 @@ public sealed class OwnBid(MatchState state, ITableLink link, BiddingController 
         isAsking = true;
         screen.ShowBiddingScreen(OnAnswer, state.Terms.IsOnline ? BiddingUIMaxTime : 0);
         timeOut = state.Terms.IsOnline ? this.After(BiddingUIMaxTime, BidForPerson) : null;
-    }
-
-    public void Close()
-    {
-        isAsking = false;
-        timeOut?.Cancel();
-        screen.HideBiddingScreen();
     }
 
     private void OnAnswer(BiddingController.BiddingEventType answer, int bid)

@@ -57,7 +57,7 @@ public sealed class TableDisplay(MatchState state, UIManager view)
         {
             view.Seats.UpdatePlayerBidUI(seat, player.Bid);
             view.Seats.UpdatePlayerWinPointsUI(seat, player.TurnsWon);
-            view.Seats[seat].BidPanel.Visible = state.Bidding.HasBid(seat);
+            view.Seats[seat].BidPanel.Visible = state.Bidding.HasBid(seat) || state.Phase != MatchPhase.Bidding;
         }
     }
 

@@ -14,8 +14,8 @@ public sealed class RejoinData(PlayerPrefsManager prefs, TimeProvider time)
         (prefs.PlayersRoundWonDataListData, prefs.PlayersRoundCounter, prefs.GameStartedTime) = ("", 0, "");
     });
 
-    /// <summary>The menu offers a rejoin for some minutes from this moment, and a match lasts longer, so every deal renews it.</summary>
-    public void NoteDeal()
+    /// <summary>The menu offers a rejoin for some minutes from this moment, and a match lasts longer, so play keeps moving it on.</summary>
+    public void Renew()
     {
         if (RoomName.Length > 0)
         {

@@ -63,8 +63,8 @@ public static class NetworkData
     public static T[] ReadJsonList<T>(string argument)
         where T : class => Array.ConvertAll(ReadJson<T?[]>(argument), record => record ?? throw new FormatException("A record is null."));
 
-    private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
+    internal static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private static int Parse(string digits) =>
+    internal static int Parse(string digits) =>
         int.TryParse(digits, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException("Not a 32-bit integer.");
 }

@@ -2,7 +2,10 @@ using Dorvane.Protocol;
 
 namespace Dorvane.Multiplayer;
 
-/// <summary>What a <see cref="RoomClient"/> reports, only from its <c>Poll</c> and after its own state has changed.</summary>
+/// <summary>
+/// What a <see cref="RoomClient"/> reports, only from its <c>Poll</c> and after its own state has changed.
+/// The callbacks with a body are optional.
+/// </summary>
 public interface IRoomListener
 {
     void OnConnectedToMaster();
@@ -17,16 +20,22 @@ public interface IRoomListener
 
     void OnJoinFailed(JoinStep step, short returnCode, string message);
 
-    void OnLeftRoom();
+    void OnLeftRoom()
+    {
+    }
 
     void OnPlayerEnteredRoom(RoomMember newPlayer);
 
     /// <summary>Raised once for each departure, and not again when an inactive member's place expires.</summary>
     void OnPlayerLeftRoom(RoomMember otherPlayer);
 
-    void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged);
+    void OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+    {
+    }
 
-    void OnPlayerPropertiesUpdate(RoomMember targetPlayer, PropertyTable changedProps);
+    void OnPlayerPropertiesUpdate(RoomMember targetPlayer, PropertyTable changedProps)
+    {
+    }
 
     /// <summary>Also names the local member when its hand-over was refused and the duties are its own again.</summary>
     void OnMasterClientSwitched(RoomMember newMasterClient);

@@ -8,6 +8,7 @@ public sealed class IntroSlot : Node
     private const float Side = 130;
     private const float RollPerStep = 2;
 
+    private readonly Picture unknown;
     private readonly Portrait portrait;
     private readonly Node searching;
     private readonly LocalizedText waitingText;
@@ -20,7 +21,8 @@ public sealed class IntroSlot : Node
     {
         var ui = kit.Ui;
         strip = Add(ui.Image(kit.Theme.StripPath("StripGlow"), 200, 200).Hidden());
-        portrait = Add(new Portrait(Side, ui.Assets.Picture("Avatars/Unknown")));
+        unknown = ui.Assets.Picture("Avatars/Unknown");
+        portrait = Add(new Portrait(Side, unknown));
         searching = Add(Conveyor(kit.Pictures.avatars, number));
         var plate = Add(new Box(Theme.Plate).Sized(230, 38).At(0, -86));
         waitingText = plate.Add(ui.Keyed("Searching", Theme.Caption).Stretched(14, 2));
@@ -39,6 +41,12 @@ public sealed class IntroSlot : Node
         (portrait.Picture, name.Text) = (picture ?? portrait.Picture, playerName);
         (searching.Visible, waitingText.Visible, strip.Visible, sparkles.Visible) = (false, false, true, true);
         this.Tween(0.35f, t => portrait.Scale = new Vector2(float.Lerp(0.6f, 1, t)), Ease.OutBack);
+    }
+
+    public void Clear()
+    {
+        (portrait.Picture, name.Text, fee.Text) = (unknown, "", "");
+        (searching.Visible, waitingText.Visible, strip.Visible, sparkles.Visible) = (true, true, false, false);
     }
 
     public void ShowFee(int coins) => fee.Text = $"-{coins}";

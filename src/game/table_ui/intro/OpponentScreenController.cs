@@ -63,6 +63,13 @@ public sealed class OpponentScreenController : Node
 
     public void DisableProfilePics() => Array.ForEach(slots, slot => slot.Visible = false);
 
+    /// <summary>Empties every slot, so that they can be filled again after somebody has left.</summary>
+    public void ClearSlots()
+    {
+        Array.ForEach(slots, slot => slot.Clear());
+        (counter, previews.Visible) = (0, false);
+    }
+
     /// <summary>Fills the next slot, the person's first.</summary>
     public void UpdateUI(Picture? picture, string name, int seatCount)
     {

@@ -12,7 +12,7 @@ public sealed class OpponentLeftPanel : Box
         this.Named("OpponentLeftPanel").Sized(640, 270).At(0, -6).Hidden();
         Add(ui.Keyed("OpponentAway", Theme.Title).Sized(580, 52).At(0, 92));
         seconds = new Label("", Theme.Hero).Named("OpponentLeftSeconds").Stretched();
-        Add(new Box(Theme.Well).Sized(140, 92).At(0, 8).With(seconds));
+        Add(new Box(Theme.Well).Sized(220, 92).At(0, 8).With(seconds));
         Add(ui.Keyed("OpponentAwayMessage").Sized(580, 66).At(0, -84));
     }
 
@@ -25,7 +25,7 @@ public sealed class OpponentLeftPanel : Box
             if (value != field || seconds.Text.Length == 0)
             {
                 field = value;
-                seconds.Text = $"{value}";
+                seconds.Text = $"{value / 60:D2}:{value % 60:D2}";
             }
         }
     }

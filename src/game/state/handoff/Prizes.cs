@@ -1,4 +1,4 @@
-namespace Dorvane.Menus;
+namespace Dorvane.State;
 
 /// <summary>What the first three places of a table are paid.</summary>
 public readonly record struct Prizes(int First, int Second, int Third)

@@ -1,0 +1,126 @@
+using Dorvane.Protocol;
+
+namespace Dorvane.Multiplayer;
+
+/// <summary>A table's gateway to the room service. It keeps itself connected and in the lobby, and disconnects with its scene.</summary>
+public sealed class NetworkManager : Node, IRoomListener
+{
+    public const string CanRejoin = "CAN_REJOIN";
+    public const string Bet = "BET";
+    public const string NumberOfPlayers = "NO_OF_PLAYERS";
+
+    private const int TTL_Timeout = 300_000;
+    private const float RetrySeconds = 2;
+
+    private readonly RoomClient client;
+    private readonly PlayerPrefsManager prefs;
+    private readonly SceneData handOff;
+    private ScheduledCall? connecting;
+
+    public NetworkManager(IRoomTransport transport, PlayerPrefsManager prefs, SceneData handOff) : base("NetworkManager")
+    {
+        (client, this.prefs, this.handOff) = (new RoomClient(transport) { Listener = this }, prefs, handOff);
+        Stepped += client.Poll;
+        Destroyed += client.Disconnect;
+    }
+
+    /// <summary>The service is ready for a request to join a room.</summary>
+    public event Action? JoinedLobby;
+
+    public event Action<JoinStep, short>? JoinFailed;
+
+    public INetworkCallback? networkCallback { get; set; }
+
+    public bool IsMasterClient => client.IsMasterClient;
+
+    public bool IsConnected => client.IsConnected;
+
+    public bool InRoom => client.InRoom;
+
+    public RoomState? Room => client.Room;
+
+    public RoomMember? LocalMember => client.LocalMember;
+
+    /// <summary>Connects now, and again whenever the connection is lost. On real time, so a minimised game keeps its seat.</summary>
+    public void ConnectToRelay() =>
+        connecting ??= this.Every(RetrySeconds, () => client.Connect(prefs.RelayTempPlayerID), firstAfter: 0, realTime: true);
+
+    public void DisconnectFromRelay()
+    {
+        connecting?.Cancel();
+        connecting = null;
+        client.Disconnect();
+    }
+
+    public void CreateOrJoinRandom(int numberOfPlayers) =>
+        Ask(() => client.JoinRandomRoom(TableProperties(numberOfPlayers, takesPlayers: true), (byte)numberOfPlayers));
+
+    public void JoinOrCreateRoom(bool isPrivate, string roomName, int numberOfPlayers)
+    {
+        var properties = TableProperties(numberOfPlayers, takesPlayers: true);
+        var options = new RoomOptions((byte)numberOfPlayers, properties, [.. properties.Keys], TTL_Timeout, IsVisible: !isPrivate);
+        Ask(() => client.JoinOrCreateRoom(roomName, options));
+    }
+
+    public void JoinRoom(string roomName) => Ask(() => roomName.Length > 0 && client.JoinRoom(roomName));
+
+    public void RejoinRoom(string roomName) => Ask(() => roomName.Length > 0 && client.RejoinRoom(roomName));
+
+    /// <param name="keepPlace">False frees the place for someone else at once.</param>
+    public void LeaveRoom(bool keepPlace = true) => client.LeaveRoom(keepPlace);
+
+    /// <summary>Closes a full table to newcomers, or opens it again.</summary>
+    public void SetCustomProperty(int numberOfPlayers, bool takesPlayers)
+    {
+        client.SetRoomProperties(TableProperties(numberOfPlayers, takesPlayers));
+        client.SetRoomOpen(takesPlayers);
+    }
+
+    public void SetNumberOfActualPlayers(int count) => client.SetRoomProperties(new PropertyTable { [Constants.NUMBER_OF_ACTUAL_PLAYERS] = count });
+
+    public void SetMasterClient(RoomMember member) => client.SetMasterClient(member);
+
+    /// <summary>The sender gets its call back at its place in the room's order, and acts on it only then, like everyone else.</summary>
+    public void Send(RoomCall call)
+    {
+        var (name, arguments) = RemoteCalls.Encode(call);
+        client.Call(name, arguments, echo: true);
+    }
+
+    void IRoomListener.OnConnectedToMaster() => client.JoinLobby();
+
+    void IRoomListener.OnJoinedLobby(IReadOnlyList<RoomInfo> rooms) => JoinedLobby?.Invoke();
+
+    void IRoomListener.OnJoinFailed(JoinStep step, short returnCode, string message) => JoinFailed?.Invoke(step, returnCode);
+
+    void IRoomListener.OnJoinedRoom(bool created, IReadOnlyList<RoomEvent> history) => networkCallback?.OnJoinedRoom(history);
+
+    void IRoomListener.OnPlayerEnteredRoom(RoomMember newPlayer) => networkCallback?.OnPlayerEnteredRoom(newPlayer);
+
+    void IRoomListener.OnPlayerLeftRoom(RoomMember otherPlayer) => networkCallback?.OnPlayerLeftRoom(otherPlayer);
+
+    void IRoomListener.OnMasterClientSwitched(RoomMember newMasterClient) => networkCallback?.OnMasterClientSwitched();
+
+    void IRoomListener.OnCall(RemoteCall call) => networkCallback?.OnCall(call);
+
+    void IRoomListener.OnDisconnected(DisconnectCause cause)
+    {
+        if (cause != DisconnectCause.ClientRequest)
+        {
+            networkCallback?.OnDisconnected();
+        }
+    }
+
+    // The player's properties last for one connection and are read as the member enters, so they go ahead of every request.
+    private void Ask(Func<bool> request)
+    {
+        if (client.State == ClientState.Ready)
+        {
+            client.SetPlayer(prefs.UserName, MemberProperties.Of(prefs, handOff.CoinsRequiredToPlay, handOff.IsPlayWithFriends));
+            request();
+        }
+    }
+
+    private PropertyTable TableProperties(int numberOfPlayers, bool takesPlayers) =>
+        new() { [CanRejoin] = takesPlayers, [Bet] = handOff.CoinsRequiredToPlay, [NumberOfPlayers] = numberOfPlayers };
+}

@@ -1,0 +1,84 @@
+using Dorvane.Match;
+using Dorvane.Protocol;
+using Dorvane.Services;
+
+namespace Dorvane.Multiplayer;
+
+/// <summary>How an online table parts from its room: by the person's choice, after the results, or because the room will not have it.</summary>
+public sealed class Departure : Node
+{
+    private const float GraceSeconds = 1.5f;
+
+    private readonly OnlineSession session;
+    private readonly Matchmaker matchmaker;
+    private readonly TableParts table;
+    private readonly IMessageBox messageBox;
+
+    public Departure(OnlineSession session, Matchmaker matchmaker, TableParts table, IMessageBox messageBox) : base("Departure")
+    {
+        (this.session, this.matchmaker, this.table, this.messageBox) = (session, matchmaker, table, messageBox);
+        table.Exit.Farewell = Farewell;
+        matchmaker.Refused += code => Dismiss(code switch
+        {
+            JoinError.NotAMember => "HostLeft",
+            JoinError.NoSuchRoom => "PlayersLeft",
+            _ => "TableFull",
+        });
+
+        // Any other table will do for a stranger, so the search simply goes on.
+        session.TurnedAway += () =>
+        {
+            if (table.HandOff.IsPlayWithFriends)
+            {
+                Dismiss("TableFull");
+            }
+        };
+        session.Changed += () =>
+        {
+            if (session.State.Phase == MatchPhase.Over && !HasBegun)
+            {
+                Begin();
+                this.After(Delay.RealSeconds(1), LeaveRoom);
+            }
+        };
+    }
+
+    /// <summary>The table needs its connection no longer.</summary>
+    public event Action? Began;
+
+    public bool HasBegun { get; private set; }
+
+    private void Begin()
+    {
+        HasBegun = true;
+        matchmaker.Stop();
+        Began?.Invoke();
+    }
+
+    private IEnumerable<Delay> Farewell()
+    {
+        Begin();
+        if (session.Room is not null && session.State is { Seats.Count: 2, Phase: MatchPhase.Playing or MatchPhase.Scored } state)
+        {
+            session.Send(state.Standings.ByForfeit(isSelfWinner: false));
+            yield return Delay.RealSeconds(GraceSeconds);
+        }
+
+        LeaveRoom();
+        yield return Delay.RealSeconds(GraceSeconds);
+    }
+
+    private void LeaveRoom()
+    {
+        session.Gateway.LeaveRoom(keepPlace: session.State.Phase != MatchPhase.Seating);
+        session.Gateway.DisconnectFromRelay();
+    }
+
+    private void Dismiss(string titleKey)
+    {
+        Begin();
+        var texts = table.Kit.Ui.Texts;
+        var (title, message) = (texts.GetLocalizedValue(titleKey), texts.GetLocalizedValue(titleKey + "Message"));
+        this.After(Delay.Until(() => !messageBox.IsOpen), () => messageBox.Show(title, message, onAnswer: _ => table.Exit.GotoHome()));
+    }
+}

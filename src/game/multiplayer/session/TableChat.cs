@@ -1,0 +1,31 @@
+using Dorvane.Match;
+using Dorvane.TableUi;
+
+namespace Dorvane.Multiplayer;
+
+/// <summary>Carries the chat panel's lines to the room, and the room's lines to the seats' bubbles.</summary>
+public sealed class TableChat : Node
+{
+    private const int LongestLine = 120;
+
+    private readonly ChatController panel;
+    private readonly TableParts table;
+
+    public TableChat(OnlineSession session, ChatController panel, TableParts table) : base("TableChat")
+    {
+        (this.panel, this.table) = (panel, table);
+        panel.OnChatClickedEvent += line => session.Gateway.Send(new RoomCall.Chat(session.State.Seats.OwnId, line));
+        session.Called += call =>
+        {
+            if (call is RoomCall.Chat chat && session.State.IsUnderWay)
+            {
+                table.View.Seats.ShowChatBox(session.State.Seats.IndexOf(chat.PlayerId), PeerText.Clip(chat.Message, LongestLine));
+            }
+        };
+        table.View.TopBar.CloseButton.Enabled += OnChatToggleValueChanged;
+        OnChatToggleValueChanged();
+    }
+
+    /// <summary>Chat appears with the close button, once the fee is paid: a pack bought earlier could spend it.</summary>
+    public void OnChatToggleValueChanged() => panel.Visible = table.Prefs.IsChatEnabled && table.View.TopBar.CloseButton.Visible;
+}
