@@ -6,7 +6,7 @@ using Xunit.Sdk;
 
 namespace Dorvane.Tests;
 
-/// <summary>Each test waits for a moment at which nothing is due, sends calls that no honest device would, and finds the match unchanged.</summary>
+/// <summary>Each test sends calls that no honest device would, in a quiet moment, and finds the match unchanged.</summary>
 public sealed class HostileCallTests : IDisposable
 {
     private readonly TestWorld world = new();
@@ -29,7 +29,7 @@ public sealed class HostileCallTests : IDisposable
         Dropped(guest, new RoomCall.SeatComputer(new PlayerDataModel { playerlID = "Bot-1" }));
         Dropped(master, new RoomCall.SeatComputer(new PlayerDataModel { playerlID = "Guest-1" }));
         Dropped(master, new RoomCall.SeatComputer(new PlayerDataModel { playerlID = "Bot-1|" }));
-        Dropped(master, new TableMove.Deal([new Hand(MasterId, [.. Enumerable.Range(2, 13)]), new Hand(GuestId, [.. Enumerable.Range(15, 13)])]));
+        Dropped(master, master.Match.Dealing.Shuffle());
     }
 
     [Fact]
@@ -80,7 +80,8 @@ public sealed class HostileCallTests : IDisposable
         Assert.Throws<TrueException>(() => Dropped(guest, new TableMove.Throw(legal)));
         Assert.Equal(legal, match.Engine.GameStatus.DictOfCardsOnTable[Seats.Own].UniqueNumber);
 
-        IEnumerable<ICard> Forbidden() => guest.Match.Engine.CurrentPlayer.ListOfCards.Except(guest.Match.Engine.LegalCards(guest.Match.Engine.CurrentPlayer));
+        IEnumerable<ICard> Forbidden() =>
+            guest.Match.Engine.CurrentPlayer.ListOfCards.Except(guest.Match.Engine.LegalCards(guest.Match.Engine.CurrentPlayer));
     }
 
     [Fact]
@@ -99,7 +100,8 @@ public sealed class HostileCallTests : IDisposable
     public void Arguments_that_do_not_decode_are_dropped_live_and_in_a_replay()
     {
         guest.PlayUntil(() => guest.IsAskedToPlay);
-        string[] junk = ["", "not base 64", .. new[] { "", "7|x|", "null", "[null]", "[{}]", """{"playerInfo":null}""" }.Select(NetworkData.SerializeToString)];
+        string[] payloads = ["", "7|x|", "null", "[null]", "[{}]", """{"playerInfo":null}"""];
+        string[] junk = ["", "not base 64", .. payloads.Select(NetworkData.SerializeToString)];
         var names = typeof(RemoteCalls).GetFields().Select(name => name.Name).Append("NoSuchCall").ToList();
 
         foreach (var argument in junk)

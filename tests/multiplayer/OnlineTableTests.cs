@@ -27,6 +27,26 @@ public sealed class OnlineTableTests : IDisposable
         Assert.Equal((2, 0), (ravi.Table.Seats[0].BidPanel.Bid.Value, ravi.Table.Seats[0].BidPanel.Won.Value));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Another_seat_leads_when_the_one_drawn_goes_away_that_instant(int seed)
+    {
+        using var seeded = new TestWorld(seed);
+        var devices = seeded.Gather(people: 4, seats: 4);
+        var master = devices[0];
+        Array.ForEach(devices, device => device.Bid(3));
+        master.RunUntil(() => master.Match.Bidding.IsComplete);
+
+        master.Machine.Rooms.Cut();
+        Array.ForEach(devices[1..], device => device.Stage.SetBackground(true));
+        master.Run(seconds: 0.5);
+        master.Machine.Rooms.Restore();
+
+        master.RunUntil(() => master.IsAskedToPlay, withinSeconds: 4);
+    }
+
     [Fact]
     public void A_seat_that_is_left_before_the_deal_is_filled_again()
     {
@@ -162,7 +182,8 @@ public sealed class OnlineTableTests : IDisposable
     {
         var (host, guest, stranger) = (world.AddGuest(), world.AddGuest(), world.AddGuest());
         host.Prefs.PlayerSocialID = "1234";
-        host.App.PassData.SceneDatasInstance = new SceneData(isMultiplayer: true) { IsPlayWithFriends = true, NumberOfPlayers = 2, CoinsRequiredToPlay = 250 };
+        host.App.PassData.SceneDatasInstance =
+            new SceneData(isMultiplayer: true) { IsPlayWithFriends = true, NumberOfPlayers = 2, CoinsRequiredToPlay = 250 };
         host.Stage.Scenes.Load(Constants.PlayScreen);
         host.Run(seconds: 20);
         stranger.App.Settings.Table.EntryFee = 250;
@@ -176,7 +197,8 @@ public sealed class OnlineTableTests : IDisposable
         Assert.Equal((2, 750, 500), (guest.Match.Seats.Count, guest.Prefs.Coins, guest.Match.Terms.Prize(0)));
     }
 
-    private (TestDevice, TestDevice) Two(int seats) => world.Gather(people: 2, seats) is [var first, var second] ? (first, second) : default;
+    private (TestDevice, TestDevice) Two(int seats) =>
+        world.Gather(people: 2, seats) is [var first, var second] ? (first, second) : default;
 
     private IEnumerable<(int Coins, int Won)> Accounts() =>
         world.Devices.Select(device => (device.Prefs.Coins, device.Prefs.PlayerInfoReference.MultiPlayerGamesWon));

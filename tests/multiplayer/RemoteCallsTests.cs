@@ -12,7 +12,8 @@ public class RemoteCallsTests
         var clubs = new Hand("A", [.. Enumerable.Range(2, 12), 53]);
         Check(
             new TableMove.Deal([clubs]),
-            "SetCardOrderToOthers", "A|", "2|3|4|5|6|7|8|9|10|11|12|13|14|", "0|0|0|0|0|0|0|0|0|0|0|0|3|", "2|3|4|5|6|7|8|9|10|11|12|13|53|", "A");
+            "SetCardOrderToOthers", "A|", "2|3|4|5|6|7|8|9|10|11|12|13|14|", "0|0|0|0|0|0|0|0|0|0|0|0|3|",
+                "2|3|4|5|6|7|8|9|10|11|12|13|53|", "A");
         Check(
             new TableMove.Bid([new BidDataModel("A", 3, 0, 1, "Asha", 0)]),
             "SetBidToOthers",
