@@ -50,8 +50,8 @@ public sealed class FriendsListTests : IDisposable
     public void A_challenge_holds_the_only_seat_until_it_comes_to_nothing(string friendWho, string mark, bool canBeAskedAgain)
     {
         var (friend, other) = (world.AddMember("Ravi", coins: friendWho == "is short of coins" ? 99 : 100), world.AddMember("Tom"));
-        var notifications = new APIData { UserID = friend.Prefs.PlayerID, NotificationStatus = friendWho == "has notifications off" ? "0" : "1" };
-        friend.App.Api.Hit(notifications, JsonType.UPDATE_NOTIFICATION);
+        var setting = friendWho == "has notifications off" ? "0" : "1";
+        friend.App.Api.Hit(new APIData { UserID = friend.Prefs.PlayerID, NotificationStatus = setting }, JsonType.UPDATE_NOTIFICATION);
         var host = world.AddMember("Asha").Hosting(seats: 2);
 
         host.ChallengeButtonOf(friend)!.Click();

@@ -19,7 +19,7 @@ public sealed class FriendsGameTests : IDisposable
         Assert.Equal(host.Prefs.PlayerSocialID, friend.Session.Gateway.Room!.Name);
         Assert.True(host.ShowsText("Game Starts") && host.ShowsText("Ravi joined") && friend.ShowsText("Ravi joined Asha's table"));
 
-        host.PlayUntil(() => world.Devices.All(device => device.Match.IsUnderWay && device.Match.Engine.Players.Sum(seat => seat.TurnsWon) == 1));
+        host.PlayUntil(() => world.Devices.All(device => device.Match.Engine.Players.Any(seat => seat.TurnsWon == 1)));
         Assert.Equal(["Ravi", "Asha"], friend.Match.Seats.Select(seat => seat.Name));
         Assert.Equal(host.Match.Summary(), friend.Match.Summary());
         Assert.Equal((coins - 100, coins - 100), (host.Prefs.Coins, friend.Prefs.Coins));
@@ -100,7 +100,8 @@ public sealed class FriendsGameTests : IDisposable
     [Fact]
     public void A_host_can_open_a_table_while_friends_play_on_at_the_last_one()
     {
-        var (host, stays, declines, comes) = (world.AddMember("Asha"), world.AddMember("Ravi"), world.AddMember("Tom"), world.AddMember("Meera"));
+        var (host, stays) = (world.AddMember("Asha"), world.AddMember("Ravi"));
+        var (declines, comes) = (world.AddMember("Tom"), world.AddMember("Meera"));
         host.Hosting(seats: 4).Seat(stays);
         host.Click("FriendsPlayButton");
         host.RunUntil(() => host.IsAskedToBid);
@@ -139,6 +140,22 @@ public sealed class FriendsGameTests : IDisposable
         late.RunUntilScene(Constants.MenuScreen);
         Assert.Equal((200, ""), (late.Prefs.Coins, late.Prefs.RoomName));
         Assert.Equal(table == "too dear", host.IsAtTable && host.IsGathering);
+    }
+
+    [Fact]
+    public void Four_friends_start_by_themselves_though_one_loses_the_connection_while_waiting()
+    {
+        TestDevice[] friends = [world.AddMember("Ravi"), world.AddMember("Tom"), world.AddMember("Meera")];
+        var host = world.AddMember("Asha").Hosting(seats: 4);
+        host.Seat(friends[0]);
+        friends[0].Machine.Rooms.Cut();
+        host.RunUntil(() => host.Match.Seats.Count == 1);
+        host.Seat(friends[1]);
+        host.Seat(friends[2]);
+        friends[0].Machine.Rooms.Restore();
+
+        host.RunUntil(() => world.Devices.All(device => device.IsAskedToBid));
+        Assert.All(friends, friend => Assert.Equal((host.Match.Summary(), 900), (friend.Match.Summary(), friend.Prefs.Coins)));
     }
 
     [Fact]

@@ -29,10 +29,10 @@ public sealed class FriendsTable : Node
     }
 
     /// <summary>Leaves for a new table of this player's own, on the same terms, that challenges these friends as it opens.</summary>
-    public void IntitializeSceneData(Picture playerPicture, List<SelectedFriendData> listOfSelectedFriends) => table.Exit.LeaveFor(() =>
+    public void IntitializeSceneData(Picture picture, List<SelectedFriendData> friends) => table.Exit.LeaveFor(() =>
     {
         var handOff = table.HandOff;
-        (handOff.PlayerSprite, handOff.PlayerName, handOff.ListOfSelectedFriends) = (playerPicture, app.Prefs.UserName, listOfSelectedFriends);
+        (handOff.PlayerSprite, handOff.PlayerName, handOff.ListOfSelectedFriends) = (picture, app.Prefs.UserName, friends);
         (handOff.IsChallenged, handOff.RoomName) = (false, null);
         app.Screens.Set(GameScreen.SOCIAL_GAMEPLAY_SCREEN, GameScreen.SOCIAL_SCREEN);
         Stage.Scenes.Load(Constants.PlayScreen);
@@ -45,5 +45,7 @@ public sealed class FriendsTable : Node
     }
 
     private void OnSocialInviteButtonClicked() => app.Share.Show(
-        app.Texts.GetLocalizedValue("InviteFriends"), "Play Tarnwick with me", app.Texts.GetLocalizedValue("InviteFriendsText") + app.Links.Addresses.StorePage);
+        app.Texts.GetLocalizedValue("InviteFriends"),
+        "Play Tarnwick with me",
+        app.Texts.GetLocalizedValue("InviteFriendsText") + app.Links.Addresses.StorePage);
 }

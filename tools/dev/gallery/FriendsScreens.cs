@@ -11,6 +11,7 @@ public sealed class FriendsScreens : IScreens
         {
             var host = new TestWorld().AddMember("Asha", hindi: hindi).Hosting(seats: 2);
             host.Answer("OkButton");
+            host.Run(seconds: 2);
             return host;
         }),
         new("friends-starting", hindi =>
@@ -34,7 +35,7 @@ public sealed class FriendsScreens : IScreens
         host.Answer("OkButton");
         host.Challenge(players[3]);
         host.Seat(players[1]);
-        host.Run(seconds: 0.5);
+        host.Run(seconds: 1.4);
         return (host, players[1]);
     }
 }

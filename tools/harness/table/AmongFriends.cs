@@ -9,9 +9,13 @@ public static class AmongFriends
     extension(TestWorld world)
     {
         /// <summary>A player with an account, at the menu.</summary>
-        public TestDevice AddMember(string name, int coins = 1000, bool hindi = false, GameSettings? settings = null) =>
-            TestDevice.Registered(
-                coins, hindi, name, world: world, settings: settings, prepare: prefs => prefs.SelectedAvatarIndex = world.Devices.Count % 6).LoggedIn();
+        public TestDevice AddMember(string name, int coins = 1000, bool hindi = false, GameSettings? settings = null)
+        {
+            var avatar = world.Devices.Count % 6;
+            return TestDevice
+                .Registered(coins, hindi, name, world: world, settings: settings, prepare: prefs => prefs.SelectedAvatarIndex = avatar)
+                .LoggedIn();
+        }
     }
 
     extension(TestDevice device)
@@ -26,7 +30,8 @@ public static class AmongFriends
             return device;
         }
 
-        public SocialFriendData RowOf(TestDevice friend) => device.Shown().OfType<SocialFriendData>().Single(row => row.ID == friend.Prefs.PlayerSocialID);
+        public SocialFriendData RowOf(TestDevice friend) =>
+            device.Shown().OfType<SocialFriendData>().Single(row => row.ID == friend.Prefs.PlayerSocialID);
 
         /// <summary>The row's button, unless it is hidden.</summary>
         public Button? ChallengeButtonOf(TestDevice friend) => device.RowOf(friend).ShownSubtree().OfType<Button>().SingleOrDefault();

@@ -3,7 +3,7 @@ using Dorvane.Services;
 
 namespace Dorvane.Menus;
 
-/// <summary>Covers the table while its friends gather. Everybody sees the waiting room; the host also challenges and starts the game.</summary>
+/// <summary>Covers the table while its friends gather. All see the waiting room; the host also challenges and starts.</summary>
 public sealed class FriendsScreenController : Node
 {
     private const float PanelHeight = 530;
@@ -15,7 +15,8 @@ public sealed class FriendsScreenController : Node
     private readonly WaitingRoom waitingRoom;
     private readonly CaptionButton playGame;
 
-    public FriendsScreenController(Ui ui, FriendsRoom room, FriendChallenges challenges, SocialHolder social, ServerLink server, IMessageBox messageBox)
+    public FriendsScreenController(
+        Ui ui, FriendsRoom room, FriendChallenges challenges, SocialHolder social, ServerLink server, IMessageBox messageBox)
         : base("FriendsScreen")
     {
         (this.room, this.challenges) = (room, challenges);
@@ -23,7 +24,8 @@ public sealed class FriendsScreenController : Node
         Add(ui.Keyed("PlayWithFriends", Theme.Title).Sized(700, 56).At(0, 316));
         BackKey = Add(ui.IconButton("FriendsBackButton", "Back", () => BackPressed?.Invoke()).At(-580, 316)).Click;
         waitingRoom = Add(new WaitingRoom(ui, server, room, PanelHeight).At(room.IsHost ? 343 : 0, PanelY));
-        playGame = Add(ui.Button("FriendsPlayButton", ui.Keyed("PlayNow"), room.Start, icon: "Play").Sized(280, Theme.ButtonHeight).At(468, ButtonY));
+        playGame = Add(ui.Button("FriendsPlayButton", ui.Keyed("PlayNow"), room.Start, icon: "Play"));
+        playGame.Sized(280, Theme.ButtonHeight).At(468, ButtonY);
         if (room.IsHost)
         {
             var list = Add(new FriendsScrollController(ui, social, challenges, PanelHeight).At(-278, PanelY));

@@ -24,10 +24,11 @@ public sealed class FriendsScrollController : Box, IListSource<SocialFriendData>
     {
         (this.ui, this.social, this.challenges) = (ui, social, challenges);
         this.Sized(Width, height);
-        searchInputField = Add(Ui.Input("FriendSearchInput", 20, ui.Keyed("SearchFriends")).Sized(RowWidth - 68, 54).Pinned(Anchors.TopLeft, 32, -20));
-        searchInputField.Changed += _ => ValueChangeCheck();
+        searchInputField = Add(Ui.Input("FriendSearchInput", 20, ui.Keyed("SearchFriends")));
+        searchInputField.Sized(RowWidth - 68, 54).Pinned(Anchors.TopLeft, 32, -20).Changed += _ => ValueChangeCheck();
         refreshButton = Add(ui.IconButton("RefreshFriendsButton", "Refresh", GetFriends, 54).Pinned(Anchors.TopRight, -32, -20));
-        scroller = Add(new RecyclingList<SocialFriendData>("FriendsList", this).Sized(Width - 32, height - 100).Pinned(Anchors.Bottom, 0, 14));
+        scroller = Add(new RecyclingList<SocialFriendData>("FriendsList", this));
+        scroller.Sized(Width - 32, height - 100).Pinned(Anchors.Bottom, 0, 14);
         noticeText = ui.Blank().Sized(RowWidth - 30, 150);
         notice = Add(Stack.Column(8, ui.Image("Menu/Friends", 240, 180), noticeText).At(0, -36));
     }

@@ -13,7 +13,9 @@ public sealed class SelectedFriends : Node
     public SelectedFriends(Ui ui, ServerLink server, FriendsRoom room) : base("SelectedFriends")
     {
         this.room = room;
-        Vector2[] places = room.Terms.SeatCount == 2 ? [new(-122, 10), new(122, 10)] : [new(-122, 92), new(122, 92), new(-122, -56), new(122, -56)];
+        Vector2[] places = room.Terms.SeatCount == 2
+            ? [new(-122, 10), new(122, 10)]
+            : [new(-122, 92), new(122, 92), new(-122, -56), new(122, -56)];
         profilePics = [.. places.Select(place => Add(new ProfilePic(ui, server, side: places.Length == 2 ? 150 : 96).At(place)))];
     }
 

@@ -17,5 +17,6 @@ public sealed class SocialHolder(SocialNetwork social, ServerLink server) : Node
     });
 
     /// <summary>Answers null when no picture comes.</summary>
-    public void DownloadProfilePicture(string id, Action<Picture?> onAnswer) => server.GetPicture(this, SocialPaths.PictureOf(id), onAnswer);
+    public void DownloadProfilePicture(string id, Action<Picture?> onAnswer) =>
+        server.GetPicture(this, SocialPaths.PictureOf(id), onAnswer);
 }

@@ -12,7 +12,8 @@ public sealed class WaitingForPlayers : Node
     private int dotCounter;
 
     // The dots have a box of their own, so that the words stand still.
-    public WaitingForPlayers(Ui ui) : base("WaitingForPlayers") => Add(Stack.Row(2, ui.Keyed("IndicatorText", Theme.Heading), dots.Sized(30, 40)).At(14, 0));
+    public WaitingForPlayers(Ui ui) : base("WaitingForPlayers") =>
+        Add(Stack.Row(2, ui.Keyed("IndicatorText", Theme.Heading), dots.Sized(30, 40)).At(14, 0));
 
     public void Start() => running ??= this.Every(0.3f, DotAnimation, firstAfter: 0.1f);
 

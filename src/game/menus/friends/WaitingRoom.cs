@@ -26,7 +26,7 @@ public sealed class WaitingRoom : Box
         infoText = Add(ui.Keyed("GameStarts", Theme.Heading.In(Theme.Gold)).Sized(Width - 60, 40).At(0, top - 40));
         selectedFriends = Add(new SelectedFriends(ui, server, room).At(0, 40));
         Add(new Box(Theme.Rule).Sized(Width - 64, 1).At(0, 138 - top));
-        stakes = Add(Stack.Row(36, Amount(ui.Keyed("EntryFee", Theme.Caption), fee), Amount(ui.Keyed("FirstPrize", Theme.Caption), prize)).At(0, 108 - top));
+        stakes = Add(Stack.Row(36, Amount(ui.Keyed("EntryFee"), fee), Amount(ui.Keyed("FirstPrize"), prize)).At(0, 108 - top));
         hint = Add(ui.Blank(Theme.Detail).Sized(Width - 56, 66).At(0, 50 - top));
 
         Stack Amount(Label caption, Label coins) => Stack.Row(10, caption, ui.Coins(coins, 26));

@@ -85,7 +85,7 @@ public sealed class FriendsRoom : Node
         }
 
         var before = Members;
-        Members = session.Room is { } room ? [.. session.Gateway.Room!.Members.Where(member => room.SeatOf(member.Number) is not null)] : [];
+        Members = session.Room is { } room ? [.. session.Gateway.Room!.Members.Where(each => room.SeatOf(each.Number) is not null)] : [];
         HasStarted |= IsJoined && (!session.Gateway.IsGathering || session.State.Phase != MatchPhase.Seating);
         if (IsJoined && session.State.Phase == MatchPhase.Seating)
         {

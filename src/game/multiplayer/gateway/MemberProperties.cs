@@ -32,7 +32,9 @@ public static class MemberProperties
 
         // Not the stored record: the referral codes in it are nobody else's business.
         var introduction = new PlayerInfo { Name = prefs.UserName, ID = prefs.PlayerID, SocialID = prefs.PlayerSocialID };
-        return isPlayingWithFriends ? published.With(new PropertyTable { [PLAYER_INFO] = PlayerInfo.SerializeToString(introduction) }) : published;
+        return isPlayingWithFriends
+            ? published.With(new PropertyTable { [PLAYER_INFO] = PlayerInfo.SerializeToString(introduction) })
+            : published;
     }
 
     public static PlayerDataModel Read(PropertyTable published) => new()
