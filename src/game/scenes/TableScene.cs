@@ -56,7 +56,7 @@ public sealed class TableScene : Node
     private void AddPanels(TablePause pause)
     {
         var view = table.View;
-        var help = view.Add(app.NewHelp(() => table.Exit.Quit()));
+        var help = view.Add(app.NewHelp(pause.OnDirectHomeButtonClicked));
         var settings = view.Add(app.NewSettings(() => table.Exit.Quit()));
         settings.ShowsChatSwitch = table.HandOff.IsMultiplayer;
         settings.SoundToggled += view.Seats.MuteUnMuteTicks;
