@@ -30,7 +30,7 @@ internal sealed class CellDataManager : Node
         tile.Add(name.Sized(column, 40).At(columnX, isWide ? 40 : (size.Y / 2) - 34));
         chosenMark = tile.Add(new Box(Theme.PortraitRing).Sized(36).Pinned(Anchors.TopRight, -12, -12));
         chosenMark.Add(ui.Icon("Check", 22, Theme.Ink));
-        loanMark = tile.Add(new Box(Theme.Plate).Named("OnLoan").Sized(column, 34).At(columnX, isWide ? -78 : 98 - (size.Y / 2)));
+        loanMark = tile.Add(new Box(Theme.Badge).Named("OnLoan").Sized(column, 34).At(columnX, isWide ? -78 : 98 - (size.Y / 2)));
         loanMark.Add(ui.Keyed("OnLoan", Theme.Caption.In(Theme.Gold)).Stretched(10, 2));
 
         var buttons = Add(new Node().Sized(column, 56).At(columnX, isWide ? -26 : Padding + 28 - (size.Y / 2)));
