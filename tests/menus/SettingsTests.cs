@@ -112,6 +112,19 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_logout_at_an_online_table_hands_the_opponent_the_win_and_leaves_nothing_to_rejoin()
+    {
+        using var world = new TestWorld();
+        var devices = world.Gather(people: 2, seats: 2);
+        var (leaver, opponent) = (devices[0], devices[1]);
+        leaver.RunUntil(() => leaver.CanClick("BidButton"), withinSeconds: 60);
+        Array.ForEach(["SettingsButton", "LogoutButton", "YesButton"], leaver.Click);
+        leaver.RunUntil(() => leaver.CanClick("LanguageOkButton"));
+        opponent.RunUntil(() => opponent.Prefs.Coins == 1100, withinSeconds: 60);
+        Assert.Equal(("", "", 0), (leaver.Prefs.RoomName, leaver.Prefs.PlayerID, leaver.Prefs.Coins));
+    }
+
+    [Fact]
     public void The_volume_popup_keeps_a_muted_volume_and_stores_both_as_it_closes()
     {
         using var device = TestDevice.Registered(prepare: prefs => prefs.MusicValue = 0.5f);
