@@ -49,7 +49,7 @@ internal static class DesktopGame
             // None of this may hold up the first picture.
             speakers.Start();
             server.Start();
-            WarmUp.CardsAtEachTable(game.App);
+            WarmUp.CardsAtEachTable(game.App, game.Renderer);
             window.SetIcon(assets.Picture("Brand/Icon"));
             loop.Run();
         }

@@ -64,6 +64,18 @@ public sealed class DrawingTests : BareStage
     }
 
     [Fact]
+    public void A_hollow_glow_leaves_what_it_surrounds_as_it_is()
+    {
+        Add(new Box(new Skin(Color.Hex(0x0000FF))).Sized(200));
+        Add(new Box(Theme.CardHalo with { Radius = 12 }).Sized(200));
+        using var renderer = new Renderer(Stage);
+        using var picture = SKBitmap.Decode(renderer.DrawPng());
+
+        Assert.All(Enumerable.Range(550, 180), x => Assert.Equal(SKColors.Blue, picture.GetPixel(x, 360)));
+        Assert.NotEqual(SKColors.Black, picture.GetPixel(535, 360));
+    }
+
+    [Fact]
     public void A_frame_is_wanted_only_when_something_that_shows_has_changed()
     {
         var (shown, hidden) = (Add(new Label("same", Theme.Body)), Add(new Node().Hidden()));

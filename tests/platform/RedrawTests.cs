@@ -119,7 +119,7 @@ public sealed class RedrawTests
             {
                 using var wholeCanvas = new SKCanvas(whole);
                 renderer.Draw(wholeCanvas);
-                Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frames} is off after drawing {changed}. {string.Join(",", kept.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).Where(x => x > 0).Take(100))}");
+                Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Frame {frames} is off after drawing {changed}.");
             }
 
             return changed;

@@ -1,3 +1,4 @@
+using Dorvane.TableUi;
 using SkiaSharp;
 
 namespace Dorvane.Desktop;
@@ -38,13 +39,12 @@ internal static class WarmUp
 
     public static void Text() => Task.Run(() => new FontSettings().Load().CanShow('A'));
 
-    /// <summary>Reads the chosen deck while a table's first deal is shown, so that no card stalls the frame in which it first appears.</summary>
-    public static void CardsAtEachTable(App app) => app.Stage.Scenes.Loaded.Subscribe(app.Stage.Persistent, scene =>
+    /// <summary>Gets the chosen deck ready while a table's first deal is shown, so that no card stalls the frame in which it is thrown.</summary>
+    public static void CardsAtEachTable(App app, Renderer renderer) => app.Stage.Scenes.Loaded.Subscribe(app.Stage.Persistent, scene =>
     {
-        if (scene == State.Constants.PlayScreen)
+        if (scene == Constants.PlayScreen)
         {
-            var faces = app.Pictures.Design(app.Prefs.SelectedCardIndex).cards.ToList();
-            Task.Run(() => faces.ForEach(face => face.Rasterise(5, 7).Dispose()));
+            renderer.PrepareAhead(app.Pictures.Design(app.Prefs.SelectedCardIndex).cards.Select(face => new CardImage(ThrownCard.Width, face)));
         }
     });
 }

@@ -13,9 +13,8 @@ public class CardImage : Node
     {
         this.Sized(SizeOf(width));
         var corner = width * 0.07f;
-        Add(new Box(Theme.CardShadow with { Radius = corner }).Stretched(1, 1));
+        face = Add(new Image(picture, ImageFit.Stretch) { Shadow = Theme.CardShadow with { Radius = corner } }.Stretched());
         Halo = Add(new Box(Theme.CardHalo with { Radius = corner + 3 }).Stretched(-3, -3).Hidden());
-        face = Add(new Image(picture, ImageFit.Stretch).Stretched());
     }
 
     public Picture? Picture { get => face.Picture; set => face.Picture = value; }

@@ -33,21 +33,27 @@ public sealed class Renderer : IDisposable
     /// <summary>Does the slow part of the next frame, which needs no canvas yet.</summary>
     public void Prepare()
     {
-        if (preparedFor != (stage.Viewport, stage.Scenes.CurrentName))
-        {
-            preparedFor = (stage.Viewport, stage.Scenes.CurrentName);
-            sprites.Clear();
-
-            // Measuring a picture reads its file.
-            var pictures = stage.Root.ShownSubtree().OfType<Image>().Select(image => image.Picture).OfType<Picture>().Distinct().ToList();
-            Parallel.ForEach(pictures, picture => _ = picture.Size);
-        }
-
+        StartOverIfNew();
         stage.Arrange();
         stage.Pointer.RefreshHover();
         painter.BeginFrame(stamps, stage.Viewport);
         Paint(stage.Root, stage.Viewport.ToPixels, Color.White);
         sprites.MakeReady(stamps, Gpu);
+    }
+
+    /// <summary>Rasterises in the background what these nodes would show, so that it does not stall the frame in which it appears.</summary>
+    public void PrepareAhead(IEnumerable<Node> offStage)
+    {
+        StartOverIfNew();
+        List<Stamp> foreseen = [];
+        painter.BeginFrame(foreseen, stage.Viewport);
+        foreach (var node in offStage)
+        {
+            Paint(node, stage.Viewport.ToPixels, Color.White);
+        }
+
+        // What fails here fails again in the frame that needs it, which reports it.
+        Task.Run(() => foreseen.ForEach(stamp => stamp.Sprite?.Rasterise()));
     }
 
     /// <summary>Answers the pixels that were drawn, which may be none.</summary>
@@ -81,9 +87,23 @@ public sealed class Renderer : IDisposable
         sprites.Dispose();
     }
 
+    /// <summary>Another scene or window size has no use for the old sprites.</summary>
+    private void StartOverIfNew()
+    {
+        if (preparedFor != (stage.Viewport, stage.Scenes.CurrentName))
+        {
+            preparedFor = (stage.Viewport, stage.Scenes.CurrentName);
+            sprites.Clear();
+
+            // Measuring a picture reads its file.
+            var pictures = stage.Root.ShownSubtree().OfType<Image>().Select(image => image.Picture).OfType<Picture>().Distinct().ToList();
+            Parallel.ForEach(pictures, picture => _ = picture.Size);
+        }
+    }
+
     private void Paint(Node node, Matrix3x2 parentToPixels, Color inherited)
     {
-        if (!node.IsShown || node.Opacity <= 0 || (node is Behaviour && node.Children.Count == 0))
+        if (!node.Visible || node.Opacity <= 0 || (node is Behaviour && node.Children.Count == 0))
         {
             return;
         }

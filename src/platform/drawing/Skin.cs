@@ -22,6 +22,9 @@ public sealed record Skin(Color Top, Color Bottom, float Radius = 0) : IDrawable
 
     public Color ShadowColor { get; init; } = Color.Black.Faded(0.45f);
 
+    /// <summary>The shadow or glow leaves the inside of the box clear.</summary>
+    public bool IsHollow { get; init; }
+
     public float Overhang => (ShadowBlur * 1.5f) + ShadowDrop;
 
     internal bool IsFlat => Top == Bottom && Radius == 0 && BorderWidth == 0 && Sheen == 0 && Overhang == 0;
@@ -34,9 +37,7 @@ public sealed record Skin(Color Top, Color Bottom, float Radius = 0) : IDrawable
         var radius = MathF.Min(Radius, MathF.Min(area.Width, area.Height) / 2);
         if (Overhang > 0)
         {
-            using var blur = ShadowBlur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2) : null;
-            using var shadow = new SKPaint { IsAntialias = true, Color = ShadowColor.ToSkia(), MaskFilter = blur };
-            canvas.DrawRoundRect(area with { Location = new SKPoint(area.Left, area.Top + ShadowDrop) }, radius, radius, shadow);
+            DrawShadow(canvas, area, radius);
         }
 
         Paint(canvas, area, radius, Top, Bottom, stroke: 0, inset: 0);
@@ -50,6 +51,22 @@ public sealed record Skin(Color Top, Color Bottom, float Radius = 0) : IDrawable
         {
             Paint(canvas, area, radius, Border, Border, stroke: BorderWidth, inset: BorderWidth / 2);
         }
+    }
+
+    private void DrawShadow(SKCanvas canvas, SKRect area, float radius)
+    {
+        using var blur = ShadowBlur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2) : null;
+        using var shadow = new SKPaint { IsAntialias = true, Color = ShadowColor.ToSkia(), MaskFilter = blur };
+        canvas.Save();
+        if (IsHollow)
+        {
+            using var inside = new SKRoundRect(area, radius);
+            inside.Deflate(BorderWidth / 2, BorderWidth / 2);
+            canvas.ClipRoundRect(inside, SKClipOperation.Difference);
+        }
+
+        canvas.DrawRoundRect(area with { Location = new SKPoint(area.Left, area.Top + ShadowDrop) }, radius, radius, shadow);
+        canvas.Restore();
     }
 
     private static void Paint(SKCanvas canvas, SKRect area, float radius, Color top, Color bottom, float stroke, float inset)

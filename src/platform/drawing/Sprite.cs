@@ -5,9 +5,11 @@ namespace Dorvane.Platform;
 /// <summary>A drawable at one size in pixels, with <paramref name="margin"/> more around it for its overhang.</summary>
 internal sealed class Sprite(IDrawable drawable, Vector2 units, int width, int height, int margin) : IDisposable
 {
-    private SKImage? image;
+    private readonly Lock gate = new();
+    private volatile SKImage? image;
     private SKShader? shader;
     private bool isUploaded;
+    private bool isDisposed;
 
     /// <summary>With the margin.</summary>
     public Vector2 Pixels { get; } = new(width + (2 * margin), height + (2 * margin));
@@ -25,14 +27,22 @@ internal sealed class Sprite(IDrawable drawable, Vector2 units, int width, int h
     public SKShader Shader =>
         shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
 
-    /// <summary>Any thread may do this.</summary>
+    /// <summary>Any thread may do this, and several may try.</summary>
     public void Rasterise()
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(margin, margin);
-        surface.Canvas.Scale(width / units.X, height / units.Y);
-        drawable.Draw(surface.Canvas, SKRect.Create(units.X, units.Y));
-        image = surface.Snapshot();
+        lock (gate)
+        {
+            if (IsRasterised || isDisposed)
+            {
+                return;
+            }
+
+            using var surface = SKSurface.Create(new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surface.Canvas.Translate(margin, margin);
+            surface.Canvas.Scale(width / units.X, height / units.Y);
+            drawable.Draw(surface.Canvas, SKRect.Create(units.X, units.Y));
+            image = surface.Snapshot();
+        }
     }
 
     public void UploadTo(GRContext? gpu)
@@ -46,7 +56,11 @@ internal sealed class Sprite(IDrawable drawable, Vector2 units, int width, int h
 
     public void Dispose()
     {
-        shader?.Dispose();
-        image?.Dispose();
+        lock (gate)
+        {
+            isDisposed = true;
+            shader?.Dispose();
+            image?.Dispose();
+        }
     }
 }

@@ -22,12 +22,17 @@ public enum FillMethod
 
 public class Image(Picture? picture = null, ImageFit fit = ImageFit.Contain) : Node
 {
+    private ShadowedPicture? shadowed;
+
     public Picture? Picture { get; set => Change(ref field, value); } = picture;
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
     public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
     public FillMethod FillMethod { get; init; }
+
+    /// <summary>Lies beneath the picture while the whole of that shows.</summary>
+    public Skin? Shadow { get; init; }
 
     protected internal override void Draw(Painter painter)
     {
@@ -45,7 +50,7 @@ public class Image(Picture? picture = null, ImageFit fit = ImageFit.Contain) : N
         };
         if (FillAmount == 1)
         {
-            painter.Scatter(shown, Vector2.Zero, size, 0, Color.White);
+            painter.Scatter(WithShadow(shown), Vector2.Zero, size, 0, Color.White);
         }
         else if (FillMethod == FillMethod.Radial)
         {
@@ -56,4 +61,7 @@ public class Image(Picture? picture = null, ImageFit fit = ImageFit.Contain) : N
             painter.DrawPart(shown, size, FillAmount);
         }
     }
+
+    private IDrawable WithShadow(Picture shown) =>
+        Shadow is null ? shown : shadowed?.Picture == shown ? shadowed : shadowed = new ShadowedPicture(shown, Shadow);
 }

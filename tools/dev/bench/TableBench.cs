@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Dorvane.Desktop;
 using Dorvane.State;
@@ -10,7 +11,8 @@ namespace Dorvane.Dev;
 /// </summary>
 internal static class TableBench
 {
-    private const int CardsToPlay = 3;
+    private static readonly TimeSpan Playing = TimeSpan.FromSeconds(22);
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.1);
 
     public static Figure[] Run()
     {
@@ -20,14 +22,10 @@ internal static class TableBench
         game.WaitForLog("Hosting the server");
         game.Click("SinglePlayerButton");
         var framesBefore = game.WaitUntil(screen => screen.Scene == Constants.PlayScreen).Frames;
-        game.Click("BidButton");
-
-        var resident = game.Process.ResidentBytes;
-        for (var played = 0; played < CardsToPlay; played++)
+        var resident = 0L;
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Playing; Thread.Sleep(Glance))
         {
-            game.Click(game.WaitUntil(screen => screen.Controls.Any(IsCard)).Controls.Last(IsCard));
-            game.Click("PlaceButton");
-            game.WaitUntil(screen => !screen.Controls.Any(IsCard));
+            TakeTurn(game);
             resident = Math.Max(resident, game.Process.ResidentBytes);
         }
 
@@ -46,6 +44,16 @@ internal static class TableBench
             Figure.Detail("frame_worst_ms", times.Max()),
             Figure.Detail("table_load_ms", all[1..framesBefore].Max(frame => frame.Milliseconds)),
         ];
+    }
+
+    /// <summary>It answers at once: waiting would add frames in which only the timer moves.</summary>
+    private static void TakeTurn(WindowedGame game)
+    {
+        var controls = game.Screen.Controls;
+        if ((controls.FirstOrDefault(control => control.Name is "BidButton" or "PlaceButton") ?? controls.LastOrDefault(IsCard)) is { } next)
+        {
+            game.Click(next);
+        }
     }
 
     private static bool IsCard(ReportedControl control) => control.Name.StartsWith("PlayerCards", StringComparison.Ordinal);

@@ -5,7 +5,8 @@ namespace Dorvane.TableUi;
 /// <summary>A card on the table. It flies to where it is sent, and can carry the face of whoever threw it.</summary>
 public sealed class ThrownCard : CardImage
 {
-    private const float Width = 130;
+    public const float Width = 130;
+
     private const float FlightPerStep = 0.2f;
 
     private readonly Portrait thrower;
