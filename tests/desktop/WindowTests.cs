@@ -51,6 +51,32 @@ public class WindowTests
         game.WaitUntil(screen => screen.Frames > minimised.Frames);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_was_shown_piece_by_piece_is_the_picture_that_an_uncovered_window_gets(bool hasOpenGl)
+    {
+        using var desktop = new VirtualDesktop(hasOpenGl);
+        desktop.Register();
+        var game = desktop.Start();
+        game.Click("ShopButton");
+        game.WaitUntil(screen => screen.Scene == State.Constants.StoreScreen);
+        game.Resize(1001, 700);
+        foreach (var control in game.Screen.Controls)
+        {
+            game.Xdotool("mousemove", "--window", game.WindowId, control.X, control.Y, "sleep", 0.03);
+        }
+
+        game.Xdotool("mousemove", "--window", game.WindowId, 1, 1);
+        game.WaitUntilStill();
+        using var pieced = game.Screenshot();
+        game.Minimise();
+        game.Restore();
+        game.WaitUntilStill();
+        using var whole = game.Screenshot();
+        Assert.Equal(0, pieced.Bytes.Zip(whole.Bytes).Count(pair => pair.First != pair.Second));
+    }
+
     [Fact]
     public void A_newcomer_types_and_pastes_a_name_and_is_greeted_by_it_after_a_restart()
     {

@@ -14,9 +14,7 @@ internal static class BenchDesktop
             Executable = Path.Combine(repository, "artifacts/game/dorvane"),
             Variables = { ["DORVANE_Window__ReportScreen"] = $"{reportsScreen}" },
         };
-
-        using var player = TestDevice.Registered();
-        File.Copy(Path.Combine(player.DataPath, PreferenceStore.FileName), desktop.Folder().PathOf(PreferenceStore.FileName));
+        desktop.Register();
         return desktop;
     }
 }

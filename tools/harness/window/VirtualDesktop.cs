@@ -52,6 +52,13 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The data folder of that name, which a test may fill before the game starts.</summary>
     public DataFolder Folder(string name = "player") => new(Path.Combine(home.Path, name), flushToDisk: false);
 
+    /// <summary>Fills the data folder of that name as if a guest had been through the first start.</summary>
+    public void Register(string name = "player")
+    {
+        using var guest = TestDevice.Registered();
+        File.Copy(Path.Combine(guest.DataPath, PreferenceStore.FileName), Folder(name).PathOf(PreferenceStore.FileName));
+    }
+
     /// <summary>Starts the executable on the data folder of that name, and waits for nothing.</summary>
     public WindowedGame Launch(string name = "player", params string[] flags)
     {
