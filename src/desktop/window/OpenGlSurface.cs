@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,8 +10,8 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererString = 0x1F01;
 
-    private readonly PartialSwap? partialSwap = PartialSwap.TryCreate(window);
     private SKSurface? surface;
     private Viewport surfaceSize;
 
@@ -18,7 +19,11 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
 
     public GRContext Gpu => gpu;
 
-    public bool KeepsFrame => partialSwap is not null;
+    /// <summary>
+    /// A swap may leave anything in the back buffer, which is no loss on a graphics card. Mesa's software driver,
+    /// where every pixel costs, has just the one buffer on X11 and copies it to the window.
+    /// </summary>
+    public bool KeepsFrame { get; } = SDL_GetCurrentVideoDriver() == "x11" && DriverName().StartsWith("llvmpipe", StringComparison.Ordinal);
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
@@ -62,14 +67,7 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
     public void Present(SKRectI changed)
     {
         gpu.Flush();
-        if (partialSwap is null)
-        {
-            SDL_GL_SwapWindow(window);
-        }
-        else
-        {
-            partialSwap.Show(changed, surfaceSize.PixelHeight);
-        }
+        SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
@@ -78,4 +76,7 @@ internal sealed unsafe class OpenGlSurface(SDL_Window* window, SDL_GLContextStat
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
     }
+
+    private static string DriverName() =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"))(RendererString)) ?? "";
 }
