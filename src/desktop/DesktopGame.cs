@@ -7,10 +7,10 @@ internal static class DesktopGame
 {
     public static void Play(CommandLine command)
     {
-        using var claim = FolderClaim.Take(command.DataDir);
         var assets = AssetLoader.Packaged();
         WarmUp.Art(assets);
         WarmUp.Text();
+        using var claim = FolderClaim.Take(command.DataDir);
         var settings = ConnectAndLoadSettings(command);
         var fonts = settings.Fonts.Load();
         using var logFile = new LogFile(claim.Folder);

@@ -1,51 +1,79 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dorvane.Platform;
 
-internal static class Damage
+/// <summary>The parts of a frame that must be drawn, as rectangles that do not overlap.</summary>
+internal sealed class Damage
 {
+    private readonly List<SKRectI> areas = [];
+
+    public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(areas);
+
+    public void Clear() => areas.Clear();
+
+    public void Add(SKRectI area)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (areas[i] is var other && other.IntersectsWith(area))
+            {
+                areas.RemoveAt(i);
+                Add(SKRectI.Union(area, other));
+                return;
+            }
+        }
+
+        areas.Add(area);
+    }
+
     /// <summary>
-    /// A rectangle outside which two frames look the same. Stamps that both have, in the same order, are paired off;
+    /// Adds wherever two frames may differ. Stamps that both have, in the same order, are paired off;
     /// a pixel that none of the others touches gets the same layers in both.
     /// </summary>
-    public static SKRectI Between(ReadOnlySpan<Stamp> before, ReadOnlySpan<Stamp> now)
+    public void AddChanges(ReadOnlySpan<Stamp> before, ReadOnlySpan<Stamp> now)
     {
-        var damage = SKRectI.Empty;
-        for (var i = 0; i < now.Length; i++)
+        foreach (var stamp in now)
         {
-            if (before.IndexOf(now[i]) is >= 0 and var twin)
+            if (before.IndexOf(stamp) is >= 0 and var twin)
             {
-                Include(before[..twin]);
+                AddAll(before[..twin]);
                 before = before[(twin + 1)..];
             }
             else
             {
-                Include(now.Slice(i, 1));
+                Add(stamp.Bounds);
             }
         }
 
-        Include(before);
-        return WithoutCuttingEdges(damage, now);
-
-        void Include(ReadOnlySpan<Stamp> unpaired)
+        AddAll(before);
+        while (FindCutEdge(now) is { } cut)
         {
-            foreach (var stamp in unpaired)
-            {
-                damage = damage.IsEmpty ? stamp.Bounds : SKRectI.Union(damage, stamp.Bounds);
-            }
+            Add(cut.Bounds);
         }
     }
 
-    private static SKRectI WithoutCuttingEdges(SKRectI damage, ReadOnlySpan<Stamp> stamps)
+    private void AddAll(ReadOnlySpan<Stamp> stamps)
     {
         foreach (var stamp in stamps)
         {
-            if (stamp.HasHardSlantedEdge && damage.IntersectsWith(stamp.Bounds) && !damage.Contains(stamp.Bounds))
+            Add(stamp.Bounds);
+        }
+    }
+
+    private Stamp? FindCutEdge(ReadOnlySpan<Stamp> stamps)
+    {
+        foreach (var stamp in stamps)
+        {
+            foreach (var area in Areas)
             {
-                return WithoutCuttingEdges(SKRectI.Union(damage, stamp.Bounds), stamps);
+                if (stamp.HasHardSlantedEdge && area.IntersectsWith(stamp.Bounds) && !area.Contains(stamp.Bounds))
+                {
+                    return stamp;
+                }
             }
         }
 
-        return damage;
+        return null;
     }
 }

@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly Stage stage;
     private readonly SpriteCache sprites = new();
     private readonly StampPrinter printer = new();
+    private readonly Damage damage = new();
     private readonly Painter painter;
     private List<Stamp> stamps = [];
     private List<Stamp> lastStamps = [];
@@ -56,20 +57,33 @@ public sealed class Renderer : IDisposable
         Task.Run(() => foreseen.ForEach(stamp => stamp.Sprite?.Rasterise()));
     }
 
-    /// <summary>Answers the pixels that were drawn, which may be none.</summary>
+    /// <summary>Answers a rectangle around what was drawn, which may be nothing.</summary>
     /// <param name="holdsLastFrame">The canvas is as the last call left it, so only what has changed needs drawing.</param>
     public SKRectI Draw(SKCanvas canvas, bool holdsLastFrame = false)
     {
         Prepare();
         var viewport = stage.Viewport;
-        var area = holdsLastFrame && viewport == lastViewport
-            ? Damage.Between(CollectionsMarshal.AsSpan(lastStamps), CollectionsMarshal.AsSpan(stamps))
-            : SKRectI.Create(viewport.PixelWidth, viewport.PixelHeight);
-        printer.Print(canvas, CollectionsMarshal.AsSpan(stamps), area);
+        damage.Clear();
+        if (holdsLastFrame && viewport == lastViewport)
+        {
+            damage.AddChanges(CollectionsMarshal.AsSpan(lastStamps), CollectionsMarshal.AsSpan(stamps));
+        }
+        else
+        {
+            damage.Add(SKRectI.Create(viewport.PixelWidth, viewport.PixelHeight));
+        }
+
+        var drawn = SKRectI.Empty;
+        foreach (var area in damage.Areas)
+        {
+            printer.Print(canvas, CollectionsMarshal.AsSpan(stamps), area);
+            drawn = drawn.IsEmpty ? area : SKRectI.Union(drawn, area);
+        }
+
         (lastStamps, stamps, lastViewport) = (stamps, lastStamps, viewport);
         sprites.EndFrame(budget: 4L * viewport.PixelWidth * viewport.PixelHeight * CachedWindows);
         stage.NeedsDrawing = false;
-        return area;
+        return drawn;
     }
 
     public byte[] DrawPng()

@@ -22,6 +22,9 @@ internal sealed class Sprite(IDrawable drawable, Vector2 units, int width, int h
 
     public bool IsRasterised => image is not null;
 
+    /// <summary>Within the margin, nothing shows through.</summary>
+    public bool IsOpaque { get; private set; }
+
     public SKImage Image => image ?? throw new InvalidOperationException($"{drawable} is not rasterised yet.");
 
     public SKShader Shader =>
@@ -41,6 +44,9 @@ internal sealed class Sprite(IDrawable drawable, Vector2 units, int width, int h
             surface.Canvas.Translate(margin, margin);
             surface.Canvas.Scale(width / units.X, height / units.Y);
             drawable.Draw(surface.Canvas, SKRect.Create(units.X, units.Y));
+            using var all = surface.PeekPixels();
+            using var inner = all.ExtractSubset(SKRectI.Create(margin, margin, width, height));
+            IsOpaque = inner?.ComputeIsOpaque() == true;
             image = surface.Snapshot();
         }
     }

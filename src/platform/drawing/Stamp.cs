@@ -17,6 +17,12 @@ internal readonly record struct Stamp(Sprite? Sprite, Matrix3x2 ToPixels, Vector
     /// <summary>Such an edge falls on slightly other pixels when only a part of it is drawn.</summary>
     public bool HasHardSlantedEdge => Sector < 1 || (Sprite is null && ToPixels.M12 != 0);
 
+    /// <summary>Nothing beneath it can show anywhere in <paramref name="area"/>.</summary>
+    public bool Covers(SKRectI area) =>
+        this is { Sprite.IsOpaque: true, IsSharp: true, Tint.A: 255, Sector: 1 }
+        && Clip.Contains(area)
+        && Enclose(Size - new Vector2(2 * Sprite.Margin), ToPixels).Contains(area);
+
     /// <summary>The upright rectangle around one of that size about the origin, once it has been transformed.</summary>
     public static SKRect Enclose(Vector2 size, Matrix3x2 m)
     {

@@ -18,14 +18,22 @@ internal sealed class StampPrinter : IDisposable
     {
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear(SKColors.Black);
+        if (stamps is [var backdrop, ..] && backdrop.Covers(area))
+        {
+            // Copying it saves both the clearing and the blending.
+            Print(canvas, backdrop, SKBlendMode.Src);
+            stamps = stamps[1..];
+        }
+        else
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
         foreach (var stamp in stamps)
         {
             if (stamp.Bounds.IntersectsWith(area))
             {
-                canvas.Save();
-                Print(canvas, stamp);
-                canvas.Restore();
+                Print(canvas, stamp, SKBlendMode.SrcOver);
             }
         }
 
@@ -38,13 +46,20 @@ internal sealed class StampPrinter : IDisposable
         paint.Dispose();
     }
 
-    private void Print(SKCanvas canvas, Stamp stamp)
+    private void Print(SKCanvas canvas, Stamp stamp, SKBlendMode blend)
     {
         var (m, size) = (stamp.ToPixels, stamp.Size);
-        var rectangle = SKRect.Create(size.X, size.Y);
+        canvas.Save();
         canvas.ClipRect(stamp.Clip);
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         canvas.Translate(-size.X / 2, -size.Y / 2);
+        paint.BlendMode = blend;
+        Fill(canvas, SKRect.Create(size.X, size.Y), stamp);
+        canvas.Restore();
+    }
+
+    private void Fill(SKCanvas canvas, SKRect rectangle, Stamp stamp)
+    {
         if (stamp.Sprite is not { } sprite)
         {
             (paint.Color, paint.ColorFilter) = (stamp.Tint.ToSkia(), null);

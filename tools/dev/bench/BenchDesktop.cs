@@ -9,7 +9,7 @@ internal static class BenchDesktop
     {
         var repository = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../.."));
         ChildProcess.Run(new ProcessStartInfo(Path.Combine(repository, "tools/build-game")), withinSeconds: 600);
-        var desktop = new VirtualDesktop
+        var desktop = new VirtualDesktop(allowsScreenshots: false)
         {
             Executable = Path.Combine(repository, "artifacts/game/dorvane"),
             Variables = { ["DORVANE_Window__ReportScreen"] = $"{reportsScreen}" },

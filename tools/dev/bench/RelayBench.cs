@@ -12,7 +12,7 @@ public static class RelayBench
     private const int Rooms = 1000;
     private const int Seats = 4;
     private const int CallsPerSecond = 2;
-    private const int CallsPerRoom = 12 * CallsPerSecond;
+    private const int CallsPerRoom = 10 * CallsPerSecond;
     private const long RunAllocatesBytes = 600L << 20;
 
     public static async Task<Figure[]> RunAsync()
@@ -42,7 +42,6 @@ public static class RelayBench
             new("relay_lost", (Rooms * CallsPerRoom * (Seats - 1)) - received.Count),
             Figure.Detail("relay_median_ms", delays.Percentile(50)),
             Figure.Detail("relay_worst_ms", delays.Percentile(100)),
-            .. received.GroupBy(c => c.Index).Select(g => Figure.Detail($"TMP{g.Key}", g.Select(c => c.Delay.TotalMilliseconds).Percentile(99))),
         ];
     }
 

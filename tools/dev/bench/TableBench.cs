@@ -32,7 +32,6 @@ internal static class TableBench
         game.Quit();
         var all = JsonSerializer.Deserialize<FrameCost[]>(game.Folder.Read(FrameCost.FileName))!;
         var frames = all[framesBefore..];
-        File.WriteAllLines("/tmp/speed-frames.txt", all.Select((f, i) => $"{i - framesBefore} {f.Milliseconds:0.0} {f.AllocatedBytes}")); // TMP
         var times = frames.Select(frame => frame.Milliseconds).ToList();
         return
         [

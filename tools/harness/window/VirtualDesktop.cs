@@ -19,12 +19,13 @@ public sealed class VirtualDesktop : IDisposable
     private readonly Process xServer;
     private readonly string display;
 
-    public VirtualDesktop(bool hasOpenGl = true)
+    /// <param name="allowsScreenshots">The X server then keeps its screen in a file, which makes every picture dearer.</param>
+    public VirtualDesktop(bool hasOpenGl = true, bool allowsScreenshots = true)
     {
         string[] arguments =
         [
-            "-displayfd", "1", "-screen", "0", $"{Slots * SlotWidth}x1000x24", "-fbdir", home.Path, "-noreset", "-nolisten", "tcp",
-            hasOpenGl ? "+extension" : "-extension", "GLX",
+            "-displayfd", "1", "-screen", "0", $"{Slots * SlotWidth}x1000x24", "-noreset", "-nolisten", "tcp",
+            hasOpenGl ? "+extension" : "-extension", "GLX", .. allowsScreenshots ? ["-fbdir", home.Path] : Array.Empty<string>(),
         ];
         xServer = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
 
