@@ -46,7 +46,7 @@ public sealed class App : IDisposable
         var deviceToken = lasting.Add(new DeviceToken(Server, outside.Data));
         Account = new PlayerAccount(Social, deviceToken, Api, Prefs, PictureFiles, Pictures);
         Bots = new DownloadBotData(Server, Pictures, outside.Assets.Picture("Avatars/Unknown"), outside.Random);
-        Challenges = new Challenges(Prefs, Account, Api, PassData, Stage.Scenes);
+        Challenges = new Challenges(Prefs, Account, Api, Ads, PassData, Stage.Scenes);
         Notifications = lasting.Add(new NotificationReceiver(Prefs, Texts, MessageBox, Challenges, outside.Device));
         lasting.Add(new PushListener(Server, deviceToken, Prefs, Notifications.OnNotificationRecieved, Account.ForgetTokens));
         lasting.Add(new ComebackNotifications(outside.Device, outside.Time, Texts));

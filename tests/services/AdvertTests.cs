@@ -70,7 +70,7 @@ public class AdvertTests
     [InlineData("", "Bonus")]
     public void Each_video_watched_to_its_end_pays_once_whichever_network_has_it(string rewardedUnit, string gameId)
     {
-        using var device = DeviceWith(new AdConstants { RewardedUnit = rewardedUnit, VideoNetworkGameId = gameId });
+        using var device = DeviceWith(new AdConstants { AdUnitRewardedAndroid = rewardedUnit, VideoNetworkGameIdAndroid = gameId });
         var rewards = RewardsOf(device);
         device.Stage.Clock.TimeScale = 0;
         for (var watched = 0; watched < 2; watched++)
@@ -127,7 +127,7 @@ public class AdvertTests
     [Fact]
     public void A_general_interstitial_that_failed_to_load_stops_the_others()
     {
-        using var device = DeviceWith(new AdConstants { InterstitialUnit = "" });
+        using var device = DeviceWith(new AdConstants { AdUnitInterstitialAndroid = "" });
         device.App.Ads.ShowInterstitial();
         Assert.False(device.Shows("Interstitial"));
     }

@@ -62,6 +62,23 @@ public sealed class OutsideLinkTests : IDisposable
     }
 
     [Fact]
+    public void In_Hindi_the_English_caption_leaves_the_legacy_font_and_the_next_popup_returns_to_it()
+    {
+        var fonts = new FontSettings { Hindi = "Legacy Hindi", HindiEncoding = HindiEncoding.Legacy };
+        using var hindi = TestDevice.Registered(hindi: true, settings: new GameSettings { Fonts = fonts });
+        var rater = hindi.Stage.Scenes.Current!.Add(new TYAppRater(hindi.App.Ui, hindi.Prefs, hindi.App.Links, hindi.Machine));
+        rater.ShowRateUsPopUp(true);
+        hindi.Click("Star2");
+        var caption = hindi.Find<CaptionButton>("RateUsButton").Caption;
+        Assert.Equal(("Feedback", null), (caption.Text, caption.Font));
+
+        hindi.Press(Key.Escape);
+        hindi.Run(seconds: 1);
+        rater.ShowRateUsPopUp(true);
+        Assert.Equal((hindi.App.Texts.GetLocalizedValue("RateUs"), fonts.Hindi), (caption.Text, caption.Font));
+    }
+
+    [Fact]
     public void A_closed_rating_popup_may_come_again_with_no_star_chosen()
     {
         var rater = AskForRating();

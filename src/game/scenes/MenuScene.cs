@@ -44,6 +44,7 @@ public sealed class MenuScene : Node
         insufficientCoins.BuyClicked += exits.OpenCoinShop;
         home.Shop.Clicked += exits.OpenShop;
         home.Tutorial.Clicked += exits.ShowTutorial;
+        app.Notifications.CoinsAwarded.Subscribe(this, coins.ShowStoredGain);
         AddFreeCoins();
         AddExtras();
         var panels = Add(new MenuPanels(app, home, menu, coins, nameBox, exits));

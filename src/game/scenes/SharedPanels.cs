@@ -13,7 +13,7 @@ internal static class SharedPanels
     {
         var registration = new SocialRegistration(app.Prefs, app.PictureFiles, app.Api);
         var login = new SocialLogin(app.Ui, app.Prefs, app.Account, registration, app.Loading, app.MessageBox);
-        login.BonusConfirmed += bonus => coins.StartAnimation(bonus);
+        login.BonusConfirmed += coins.ShowStoredGain;
         return login;
     }
 
@@ -23,7 +23,7 @@ internal static class SharedPanels
         var codes = new CodeRedemption(app.Prefs, app.Api, app.Loading, app.MessageBox, app.Texts);
         var referral = new ReferenceCodeController(app.Ui, codes, app.Outside.Device.Clipboard, app.Share, app.Settings.Links);
         referral.LoginRequested += login.OnSocialButtonClicked;
-        referral.Redeemed += reward => coins.StartAnimation(reward);
+        referral.Redeemed += coins.ShowStoredGain;
         return referral;
     }
 

@@ -20,6 +20,7 @@ public sealed class ShopScene : Node
         var referral = Add(app.NewReferral(coins, Add(app.NewLogin(coins))));
         var earning = new CoinsScreen(ui, app.Settings.Bonus, app.FreeCoinsCountdown, bonus, referral.Show);
         Add(new StoreScreenController(new StoreServices(ui, app.Pictures, app.Catalogue, app.Prefs, app.MessageBox), view, earning, coins));
+        app.Notifications.CoinsAwarded.Subscribe(this, coins.ShowStoredGain);
 
         Started += () =>
         {

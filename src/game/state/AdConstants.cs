@@ -12,22 +12,22 @@ public sealed record AdConstants
     /// <summary>Off, neither network ever has an advert.</summary>
     public bool Enabled { get; set; } = true;
 
-    public string BannerUnit { get; set; } = "Shop";
+    public string AdUnitBannerAndroid { get; set; } = "Shop";
 
     /// <summary>Never shown itself, but no interstitial is shown once it has failed to load.</summary>
-    public string InterstitialUnit { get; set; } = "Shop";
+    public string AdUnitInterstitialAndroid { get; set; } = "Shop";
 
-    public string MainMenuInterstitialUnit { get; set; } = "Shop";
+    public string AdUnitInterstitialAndroidMainMenu { get; set; } = "Shop";
 
-    public string SettingsInterstitialUnit { get; set; } = "Bonus";
+    public string AdUnitInterstitialAndroidSettings { get; set; } = "Bonus";
 
-    public string GameOverInterstitialUnit { get; set; } = "Online";
+    public string AdUnitInterstitialAndroidGameOver { get; set; } = "Online";
 
-    public string RewardedUnit { get; set; } = "Friends";
+    public string AdUnitRewardedAndroid { get; set; } = "Friends";
 
     public float RewardedSeconds { get; set; } = 10;
 
-    public string VideoNetworkGameId { get; set; } = "Bonus";
+    public string VideoNetworkGameIdAndroid { get; set; } = "Bonus";
 
     /// <summary>In test mode the video network's videos are short.</summary>
     public bool IsVideoNetworkTestMode { get; set; } = true;

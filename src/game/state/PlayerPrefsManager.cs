@@ -165,6 +165,9 @@ public sealed class PlayerPrefsManager(PreferenceStore store, DataFolder folder)
         set => store.SetString(AdDeciderKey, Utility.ObjectToString(value));
     }
 
+    /// <inheritdoc cref="PreferenceStore.HasUnsavedChanges"/>
+    public bool HasUnsavedChanges => store.HasUnsavedChanges;
+
     /// <summary>Reads the profile afresh, changes it and stores it, so that no stale copy can undo another change.</summary>
     public void UpdateProfile(Action<PlayerInfo> change)
     {

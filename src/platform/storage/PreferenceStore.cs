@@ -21,6 +21,9 @@ public sealed class PreferenceStore
         values = Load(folder);
     }
 
+    /// <summary>True from a failed write until a later one succeeds: some changes are then only in memory.</summary>
+    public bool HasUnsavedChanges => unsaved;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Headers;
 using Dorvane.Protocol;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Extensions;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -41,10 +42,19 @@ internal static class WebEndpoint
         {
             await request.Body.CopyToAsync(body);
         }
+        catch (BadHttpRequestException error)
+        {
+            return ServiceResponse.Error((HttpStatusCode)error.StatusCode, error.Message);
+        }
         catch (IOException error)
         {
-            var status = error is BadHttpRequestException bad ? (HttpStatusCode)bad.StatusCode : HttpStatusCode.BadRequest;
-            return ServiceResponse.Error(status, error.Message);
+            // Otherwise the web server tries to drain the dead connection, and logs a stack trace.
+            if (error is ConnectionResetException)
+            {
+                request.HttpContext.Abort();
+            }
+
+            return ServiceResponse.Error(HttpStatusCode.BadRequest, error.Message);
         }
 
         var method = new HttpMethod(request.Method);

@@ -1,3 +1,4 @@
+using Dorvane.Match;
 using Dorvane.Protocol;
 using Dorvane.Services;
 using Dorvane.State;
@@ -25,12 +26,9 @@ public sealed class NotificationTests : IDisposable
         asha.RunUntilScene(Constants.StoreScreen);
         asha.Stage.Clock.TimeScale = 0;
         asha.App.MessageBox.Show("Busy", "Something else");
-        var awards = new List<int>();
-        asha.App.Notifications.CoinsAwarded.Subscribe(asha.Stage.Root, awards.Add);
 
         ravi.Push(JsonType.REDEEM_CODE, to: asha);
         world.Run(seconds: 10);
-        Assert.Equal([500], awards);
         Assert.Equal(600, asha.Prefs.Coins);
 
         asha.Click("OkButton");
@@ -54,6 +52,48 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal((600, 4), (asha.Prefs.Coins, receipts));
     }
 
+    [Theory]
+    [InlineData(Constants.MenuScreen)]
+    [InlineData(Constants.StoreScreen)]
+    public void The_coins_fly_when_the_notice_is_closed_and_are_counted_once_though_the_scene_has_changed(string scene)
+    {
+        ravi.Push(JsonType.REDEEM_CODE, to: asha);
+        asha.RunUntil(() => asha.App.MessageBox.IsOpen);
+        asha.Stage.Scenes.Load(scene);
+        world.Run(seconds: 1);
+
+        asha.Click("OkButton");
+        Assert.True(asha.Shows("IncreasedText"));
+        world.Run(seconds: 5);
+        Assert.Equal("600", asha.Find<Label>("CoinsText").Text);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_used_code_stays_on_the_server_until_its_coins_are_on_the_disk(bool isKilled)
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(asha.DataPath, PreferenceStore.FileName + ".new"));
+        var receipts = 0;
+        asha.Machine.Requested += call => receipts += call.Url.AbsolutePath == PushPaths.Acknowledge ? 1 : 0;
+        ravi.Push(JsonType.REDEEM_CODE, to: asha);
+        asha.Click("OkButton");
+        asha.Click("OkButton");
+        world.Run(seconds: 10);
+        Assert.Equal((600, 0, false), (asha.Prefs.Coins, receipts, asha.App.MessageBox.IsOpen));
+
+        obstacle.Delete();
+        if (isKilled)
+        {
+            asha.Restart();
+        }
+
+        asha.Prefs.IsChatEnabled = false;
+        world.Run(seconds: 5);
+        asha.Restart();
+        Assert.Equal((600, 1), (asha.Prefs.Coins, receipts));
+    }
+
     [Fact]
     public void Pushes_wait_out_a_logout()
     {
@@ -65,30 +105,57 @@ public sealed class NotificationTests : IDisposable
         asha.LoggedIn().RunUntil(() => asha.Prefs.Coins == 600, withinSeconds: 2);
     }
 
-    [Fact]
-    public void Accepting_a_challenge_leaves_the_table_first_and_needs_no_picture_file()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Accepting_a_challenge_leaves_the_table_first_and_needs_no_picture_file(bool isGoingHomeAlready)
     {
+        asha.AtSinglePlayerTable().RunUntil(() => asha.IsAskedToBid);
+        asha.Prefs.UpdateProfile(profile => profile.Coins = 100);
         asha.Prefs.SelectedAvatarIndex = -1;
-        Action? afterLeaving = null;
-        asha.App.Challenges.LeaveTableWith(asha.Stage.Scenes.Current!, then => afterLeaving = then);
+        var (table, exit) = (asha.Stage.Scenes.Current!, asha.InScene<TableExit>());
+        var hasSaidFarewell = false;
+        exit.Farewell = () => [Delay.Until(() => hasSaidFarewell)];
+        asha.Click("PauseButton");
+        if (isGoingHomeAlready)
+        {
+            exit.Quit();
+        }
+
         ravi.Push(JsonType.CHALLENGE, to: asha);
         asha.Click("YesButton");
         world.Run(seconds: 1);
-        Assert.Equal((Constants.MenuScreen, false), (asha.SceneName, asha.App.PassData.SceneDatasInstance.IsChallenged));
+        Assert.Equal((true, false), (exit.IsLeaving, table.IsDestroyed));
 
-        afterLeaving!();
-        world.Step();
+        hasSaidFarewell = true;
+        asha.RunUntil(() => table.IsDestroyed, withinSeconds: 1);
 
         var handOff = asha.App.PassData.SceneDatasInstance;
         Assert.True(handOff is { IsMultiplayer: true, IsPlayWithFriends: true, IsChallenged: true, PlayerName: "Asha" });
         Assert.Equal((ravi.Prefs.PlayerSocialID, asha.App.Pictures.Avatar(0)), (handOff.RoomName, handOff.PlayerSprite));
-        Assert.Equal(Constants.PlayScreen, asha.SceneName);
+        Assert.Equal((Constants.PlayScreen, 1), (asha.SceneName, asha.Stage.Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData("Interstitial")]
+    [InlineData("RewardedVideo")]
+    public void Accepting_a_challenge_ends_the_advert_that_would_cover_the_table(string advert)
+    {
+        var ads = asha.App.Ads;
+        (advert == "Interstitial" ? (Action)ads.ShowInterstitial : ads.ShowRewardedVideoAd)();
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        asha.RunUntil(() => asha.App.MessageBox.IsOpen);
+        Assert.True(asha.Shows(advert));
+
+        asha.Click("YesButton");
+
+        Assert.Equal((Constants.PlayScreen, false, 100), (asha.SceneName, asha.Shows(advert), asha.Prefs.Coins));
     }
 
     [Fact]
     public void A_challenge_outlives_a_scene_change_and_the_table_that_it_would_have_left()
     {
-        asha.App.Challenges.LeaveTableWith(asha.Stage.Scenes.Current!, _ => Assert.Fail("That table has gone."));
+        asha.AtSinglePlayerTable();
         ravi.Push(JsonType.CHALLENGE, to: asha);
         asha.RunUntil(() => asha.App.MessageBox.IsOpen);
         asha.Stage.Scenes.Load(Constants.StoreScreen);

@@ -7,15 +7,24 @@ namespace Dorvane.Match;
 /// <summary>The one way out of a table, which every home, close and leave button takes.</summary>
 public sealed class TableExit(GameScreenController screens, AdsHandler ads, LoadingIndicator loading) : Node("TableExit")
 {
+    private Action? destination;
+    private bool hasLeft;
+
     /// <summary>The person has decided to go. The scene lives on for a moment.</summary>
     public event Action? Leaving;
 
     /// <summary>What an online table must finish before the scene may go.</summary>
     public Func<IEnumerable<Delay>> Farewell { get; set; } = () => [];
 
-    public bool IsLeaving { get; private set; }
+    public bool IsLeaving => destination is not null;
 
-    public void GotoHome() => LeaveFor(() => Stage.Scenes.LoadInBackground(Constants.MenuScreen));
+    public void GotoHome()
+    {
+        if (!IsLeaving)
+        {
+            LeaveFor(() => Stage.Scenes.LoadInBackground(Constants.MenuScreen));
+        }
+    }
 
     /// <summary>Goes home, and lets the menu know that the game was given up.</summary>
     public void Quit(bool isGameQuit = true)
@@ -28,17 +37,22 @@ public sealed class TableExit(GameScreenController screens, AdsHandler ads, Load
         }
     }
 
-    /// <summary>Leaves the table in good order, and then lets <paramref name="loadNextScene"/> go on.</summary>
+    /// <summary>Leaves in good order, then calls <paramref name="loadNextScene"/>. It overrules a departure under way.</summary>
     public void LeaveFor(Action loadNextScene)
     {
-        if (!IsLeaving)
+        var wasLeaving = IsLeaving;
+        destination = loadNextScene;
+        if (hasLeft)
         {
-            IsLeaving = true;
-            this.Run(OnLeaveRoomAndGoTOMenu(loadNextScene));
+            loadNextScene();
+        }
+        else if (!wasLeaving)
+        {
+            this.Run(OnLeaveRoomAndGoTOMenu());
         }
     }
 
-    private IEnumerable<Delay> OnLeaveRoomAndGoTOMenu(Action loadNextScene)
+    private IEnumerable<Delay> OnLeaveRoomAndGoTOMenu()
     {
         Stage.Clock.TimeScale = 1;
         ads.ShowBannerAd(false);
@@ -49,6 +63,7 @@ public sealed class TableExit(GameScreenController screens, AdsHandler ads, Load
             yield return wait;
         }
 
-        loadNextScene();
+        hasLeft = true;
+        destination?.Invoke();
     }
 }

@@ -15,7 +15,7 @@ public sealed class AdsHandler : Node
     private FullScreenAd interstitialAd;
     private bool isInterstitialLoaded;
     private BannerAd banner;
-    private BannerPosition bannerLastPosition = BannerPosition.bottom;
+    private BannerPosition bannerLastPosition;
 
     public AdsHandler(AdConstants account, Ui ui, PlayerPrefsManager prefs, MusicController music, Audio audio, IMessageBox messageBox)
         : base("Adverts")
@@ -25,9 +25,9 @@ public sealed class AdsHandler : Node
         interstitialAds = Enum.GetValues<InterstitialLocation>()
             .ToDictionary(location => location, location => new InterstitialAdWrapper(location, network, account, music));
         interstitialAd = LoadInterstitial();
-        videos = new VideoNetwork(network);
-        videos.Initialize(account.VideoNetworkGameId, account.IsVideoNetworkTestMode);
-        banner = network.RequestBanner(account.BannerUnit, atTop: false);
+        videos = new VideoNetwork(network, account);
+        videos.InitVideoNetwork();
+        banner = InitializeBannerad(BannerPosition.bottom);
         rewarded = new RewardedVideos(network, videos, account, RewardEarned.Raise);
     }
 
@@ -70,7 +70,7 @@ public sealed class AdsHandler : Node
         if (isToShow && position != bannerLastPosition)
         {
             banner.Destroy();
-            (banner, bannerLastPosition) = (network.RequestBanner(account.BannerUnit, position == BannerPosition.top), position);
+            banner = InitializeBannerad(position);
         }
 
         banner.Visible = isToShow;
@@ -100,6 +100,9 @@ public sealed class AdsHandler : Node
             messageBox.Show(texts.GetLocalizedValue("Oops"), texts.GetLocalizedValue("VideoNotAvailableMessage"));
         }
     }
+
+    /// <summary>Ends the interstitial or video on the screen, if there is one, as if the player had skipped it.</summary>
+    public void CloseFullScreenAd() => network.Skip();
 
     public bool IsVideoReady(string placementID) => videos.IsReady(placementID);
 
@@ -142,9 +145,15 @@ public sealed class AdsHandler : Node
         interstitialAd.Destroy();
     }
 
+    private BannerAd InitializeBannerad(BannerPosition bannerPosition)
+    {
+        bannerLastPosition = bannerPosition;
+        return network.RequestBanner(account.AdUnitBannerAndroid, atTop: bannerPosition == BannerPosition.top);
+    }
+
     private FullScreenAd LoadInterstitial()
     {
-        var advert = network.RequestFullScreen(account.InterstitialUnit, AdFormat.Interstitial);
+        var advert = network.RequestFullScreen(account.AdUnitInterstitialAndroid, AdFormat.Interstitial);
         advert.FailedToLoad += () => isInterstitialLoaded = false;
         advert.Opening += () => audio.IsPaused = true;
         advert.Closed += _ =>

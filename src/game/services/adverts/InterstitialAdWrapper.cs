@@ -27,9 +27,9 @@ public sealed class InterstitialAdWrapper
 
     private static string GetAdUnitId(InterstitialLocation location, AdConstants account) => location switch
     {
-        InterstitialLocation.MainMenu => account.MainMenuInterstitialUnit,
-        InterstitialLocation.Settings => account.SettingsInterstitialUnit,
-        InterstitialLocation.GameOver => account.GameOverInterstitialUnit,
+        InterstitialLocation.MainMenu => account.AdUnitInterstitialAndroidMainMenu,
+        InterstitialLocation.Settings => account.AdUnitInterstitialAndroidSettings,
+        InterstitialLocation.GameOver => account.AdUnitInterstitialAndroidGameOver,
         _ => "",
     };
 }

@@ -42,16 +42,21 @@ internal sealed class RewardedVideos
 
     private FullScreenAd LoadRewardedAd()
     {
-        var advert = network.RequestFullScreen(account.RewardedUnit, new AdFormat(account.RewardedSeconds, IsRewarded: true));
+        var advert = network.RequestFullScreen(account.AdUnitRewardedAndroid, new AdFormat(account.RewardedSeconds, IsRewarded: true));
         advert.Closed += watched =>
         {
             if (watched)
             {
-                onEarned();
-                ReloadRewardedAd();
+                EarnReward();
             }
         };
         return advert;
+    }
+
+    private void EarnReward()
+    {
+        onEarned();
+        ReloadRewardedAd();
     }
 
     private void ReloadRewardedAd()
@@ -65,6 +70,19 @@ internal sealed class RewardedVideos
         if (result == ShowResult.Finished)
         {
             onEarned();
+            LoadVideoNetworkRewarded();
+        }
+    }
+
+    private void LoadVideoNetworkRewarded()
+    {
+        if (!videos.IsInitialized)
+        {
+            videos.InitVideoNetwork();
+        }
+        else if (!videos.IsReady(AdConstants.RewardedVideoPlacementId))
+        {
+            videos.Load(AdConstants.RewardedVideoPlacementId);
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed class TYAppRater : Dialog
     private readonly Platfom platform;
     private readonly Image[] ratingStars;
     private readonly CaptionButton rateUs;
+    private readonly LocalizedText caption;
     private int rating;
 
     public TYAppRater(Ui ui, PlayerPrefsManager prefs, OutsideLinks links, IDevice device, Platfom platform = Platfom.kPlatformGooglePlay)
@@ -29,10 +30,15 @@ public sealed class TYAppRater : Dialog
             row.Add(new Button($"Star{index + 1}", () => RateApp(index + 1)).Sized(84).With(star));
         }
 
-        rateUs = ui.Button("RateUsButton", ui.Blank(), RateOrFeedBackButton, Theme.Primary).Sized(268, Theme.ButtonHeight);
+        caption = ui.Blank();
+        rateUs = ui.Button("RateUsButton", caption, RateOrFeedBackButton, Theme.Primary).Sized(268, Theme.ButtonHeight);
         var never = ui.Button("NeverRateButton", ui.Keyed("RateUsNever"), NeverAskForRateUs).Sized(268, Theme.ButtonHeight);
         Panel.Add(Stack.Row(Theme.Margin, rateUs, never).Pinned(Anchors.Bottom, 0, 32));
-        Enabled += () => ShowRating(0, ui.Texts.Pick("Rate us", "RateUs"));
+        Enabled += () =>
+        {
+            ShowRating(0);
+            caption.Key = "RateUs";
+        };
     }
 
     public enum Platfom
@@ -54,7 +60,13 @@ public sealed class TYAppRater : Dialog
         }
     }
 
-    public void RateApp(int rating) => ShowRating(rating, rating > HighestFeedbackRating ? "Rate us" : "Feedback");
+    public void RateApp(int rating)
+    {
+        ShowRating(rating);
+
+        // English in both languages, so not in the Hindi font: a legacy one draws Latin letters as Devanagari.
+        (caption.Key, caption.Font, caption.Text) = ("", null, rating > HighestFeedbackRating ? "Rate us" : "Feedback");
+    }
 
     public void RateOrFeedBackButton()
     {
@@ -86,9 +98,9 @@ public sealed class TYAppRater : Dialog
 
     public void ChangeButtonBehaviour(bool isToEnable) => rateUs.Interactable = isToEnable;
 
-    private void ShowRating(int stars, string action)
+    private void ShowRating(int stars)
     {
-        (rating, rateUs.Caption.Text) = (stars, action);
+        rating = stars;
         ChangeButtonBehaviour(stars > 0);
         foreach (var (index, star) in ratingStars.Index())
         {

@@ -1,7 +1,8 @@
 namespace Dorvane.Services;
 
 /// <summary>Answers a friend's challenge. Its room is named after the social id of the friend who hosts it.</summary>
-public sealed class Challenges(PlayerPrefsManager prefs, PlayerAccount account, API api, PassData passData, SceneDirector scenes)
+public sealed class Challenges(
+    PlayerPrefsManager prefs, PlayerAccount account, API api, AdsHandler ads, PassData passData, SceneDirector scenes)
 {
     private Action<Action>? leaveTable;
 
@@ -15,6 +16,8 @@ public sealed class Challenges(PlayerPrefsManager prefs, PlayerAccount account, 
 
     public void Accept(string roomName)
     {
+        // Adverts outlive the scene, and the friend's table does not wait for one.
+        ads.CloseFullScreenAd();
         if (leaveTable is { } leave)
         {
             leave(() => Join(roomName));

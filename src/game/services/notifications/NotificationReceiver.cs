@@ -30,7 +30,7 @@ public sealed class NotificationReceiver : Node
         RedeemCode,
     }
 
-    /// <summary>So many coins have just been added to the profile.</summary>
+    /// <summary>The player has read of so many coins, which are in the profile already.</summary>
     public Signal<int> CoinsAwarded { get; } = new();
 
     /// <summary>Carries the social id of the friend who declined.</summary>
@@ -65,8 +65,10 @@ public sealed class NotificationReceiver : Node
 
             case NotificationType.RedeemCode:
                 prefs.UpdateProfile(profile => profile.Coins += ReferralCoins);
-                CoinsAwarded.Raise(ReferralCoins);
-                Tell(() => new Notice(texts.GetLocalizedValue("CoinReward"), texts.GetLocalizedValue("CoinRewardMessage") + name));
+                Tell(() => new Notice(
+                    texts.GetLocalizedValue("CoinReward"),
+                    texts.GetLocalizedValue("CoinRewardMessage") + name,
+                    OnAnswer: _ => CoinsAwarded.Raise(ReferralCoins)));
                 break;
         }
 

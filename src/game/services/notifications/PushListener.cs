@@ -63,17 +63,21 @@ public sealed class PushListener : Node
             return;
         }
 
-        // A push stays in the inbox until its receipt arrives, so ids that have left it need not be remembered.
-        var handled = prefs.HandledPushes.Split(',');
         var ids = inbox.Pushes.Select(push => push.Id).ToList();
-        prefs.Together(() =>
+        if (inbox.Pushes.ExceptBy(prefs.HandledPushes.Split(','), push => push.Id).ToList() is { Count: > 0 } fresh)
         {
-            prefs.HandledPushes = string.Join(',', ids);
-            foreach (var push in inbox.Pushes.ExceptBy(handled, push => push.Id))
+            prefs.Together(() =>
             {
-                onPush(push.Payload);
-            }
-        });
-        server.Post(this, PushPaths.Acknowledge, new PushReceipt(ids), token: token);
+                // A push stays in the inbox until its receipt arrives, so ids that have left it need not be remembered.
+                prefs.HandledPushes = string.Join(',', ids);
+                fresh.ForEach(push => onPush(push.Payload));
+            });
+        }
+
+        // Until the coins are on the disk, the server's copy of the push is all that a kill would leave of them.
+        if (!prefs.HasUnsavedChanges)
+        {
+            server.Post(this, PushPaths.Acknowledge, new PushReceipt(ids), token: token);
+        }
     }
 }

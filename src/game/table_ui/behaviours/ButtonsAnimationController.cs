@@ -5,16 +5,24 @@ public sealed class ButtonsAnimationController : Behaviour
 {
     private static readonly IReadOnlyList<float> UsualPauses = [0.2f, 0.2f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f];
 
-    /// <param name="time">The pause after each button; the last one serves any further buttons.</param>
-    public ButtonsAnimationController(IReadOnlyList<Node?> arrayOfButtons, IReadOnlyList<float>? time = null) =>
-        Started += () => this.Run(Reveal(arrayOfButtons, time ?? UsualPauses));
+    private readonly IReadOnlyList<Node?> arrayOfButtons;
+    private readonly IReadOnlyList<float> time;
+    private int indexForButtons;
 
-    private static IEnumerable<Delay> Reveal(IReadOnlyList<Node?> buttons, IReadOnlyList<float> pauses)
+    /// <param name="time">The pause after each button; the last one serves any further buttons.</param>
+    public ButtonsAnimationController(IReadOnlyList<Node?> arrayOfButtons, IReadOnlyList<float>? time = null)
     {
-        foreach (var (index, button) in buttons.Index())
+        (this.arrayOfButtons, this.time) = (arrayOfButtons, time ?? UsualPauses);
+        Started += AnimationCompleted;
+    }
+
+    /// <summary>Shows the next button, and after its pause the one after that.</summary>
+    public void AnimationCompleted()
+    {
+        if (indexForButtons < arrayOfButtons.Count)
         {
-            button?.Visible = true;
-            yield return Delay.Seconds(pauses[Math.Min(index, pauses.Count - 1)]);
+            arrayOfButtons[indexForButtons]?.Visible = true;
+            this.After(time[Math.Min(indexForButtons++, time.Count - 1)], AnimationCompleted);
         }
     }
 }

@@ -83,6 +83,13 @@ public sealed class CoinAnimationController : Node
         delayedCount = this.After(GainDelay, () => label.StartCounter(target, GainSeconds));
     }
 
+    /// <summary>Plays out a gain that was stored a while ago, whatever else has been stored since.</summary>
+    public void ShowStoredGain(int coins)
+    {
+        unannounced = coins;
+        StartAnimation(coins);
+    }
+
     private IEnumerable<Delay> CreateCoins(Vector2 from)
     {
         for (var number = 1; number <= MaxCoins + 1; number++)

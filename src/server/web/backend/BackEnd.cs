@@ -2,7 +2,10 @@ using Dorvane.Protocol;
 
 namespace Dorvane.Server;
 
-/// <summary>The game's back end: registration, stored profiles, referrals and challenges.</summary>
+/// <summary>
+/// The game's back end: registration, stored profiles, referrals and challenges.
+/// Only a login carries a credential. The other requests have no place for one, so the ids in them are taken on trust.
+/// </summary>
 internal sealed class BackEnd(Database database, Users users, Accounts accounts, PushChannel pushes)
 {
     private const int MaxRoomNameLength = 128;

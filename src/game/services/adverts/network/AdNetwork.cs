@@ -20,6 +20,8 @@ public sealed class AdNetwork : Node
 
     public FullScreenAd RequestFullScreen(string unitId, AdFormat format) => Request(Add(new FullScreenAd(this, unitId, format)));
 
+    public void Skip() => screen?.Skip();
+
     internal Campaign? Fill(string unitId) => hasAdverts ? Campaign.Find(unitId) : null;
 
     internal bool Present(Campaign campaign, AdFormat format, Action<bool> onClosed)

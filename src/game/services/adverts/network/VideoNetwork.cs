@@ -7,8 +7,8 @@ public enum ShowResult
     Finished,
 }
 
-/// <summary>The second advert network: videos by placement name, each loaded again once it has been shown.</summary>
-public sealed class VideoNetwork(AdNetwork house)
+/// <summary>The second advert network: videos by placement name. Each loads again by itself, but for one that has paid a reward.</summary>
+public sealed class VideoNetwork(AdNetwork house, AdConstants account)
 {
     private const float TestSeconds = 5;
     private const float FullSeconds = 15;
@@ -16,12 +16,19 @@ public sealed class VideoNetwork(AdNetwork house)
     private readonly Dictionary<string, FullScreenAd> placements = [];
     private Action<ShowResult>? onResult;
 
-    public void Initialize(string gameId, bool testMode)
+    public bool IsInitialized => placements.Count > 0;
+
+    public void InitVideoNetwork()
     {
-        var video = new AdFormat(testMode ? TestSeconds : FullSeconds);
-        Open(AdConstants.VideoPlacementId, gameId, video);
-        Open(AdConstants.RewardedVideoPlacementId, gameId, video with { IsRewarded = true });
+        if (!IsInitialized)
+        {
+            var video = new AdFormat(account.IsVideoNetworkTestMode ? TestSeconds : FullSeconds);
+            Open(AdConstants.VideoPlacementId, video);
+            Open(AdConstants.RewardedVideoPlacementId, video with { IsRewarded = true });
+        }
     }
+
+    public void Load(string placementId) => placements.GetValueOrDefault(placementId)?.Load();
 
     public bool IsReady(string placementId) => placements.GetValueOrDefault(placementId) is { IsLoaded: true } && !house.IsPresenting;
 
@@ -37,12 +44,16 @@ public sealed class VideoNetwork(AdNetwork house)
         }
     }
 
-    private void Open(string placementId, string gameId, AdFormat format)
+    private void Open(string placementId, AdFormat format)
     {
-        var video = placements[placementId] = house.RequestFullScreen(gameId, format);
+        var video = placements[placementId] = house.RequestFullScreen(account.VideoNetworkGameIdAndroid, format);
         video.Closed += watched =>
         {
-            video.Load();
+            if (!(watched && format.IsRewarded))
+            {
+                video.Load();
+            }
+
             onResult?.Invoke(watched ? ShowResult.Finished : ShowResult.Skipped);
         };
     }
