@@ -7,27 +7,25 @@ internal static class DesktopGame
 {
     public static void Play(CommandLine command)
     {
+        using var claim = FolderClaim.Take(command.DataDir);
         var assets = AssetLoader.Packaged();
         WarmUp.Art(assets);
-        var settings = SettingsLoader.Load(command);
+        WarmUp.Text();
+        var settings = ConnectAndLoadSettings(command);
         var fonts = settings.Fonts.Load();
-        WarmUp.Text(fonts);
-
-        using var claim = FolderClaim.Take(command.DataDir);
         using var logFile = new LogFile(claim.Folder);
         var log = new Log(logFile);
-        using var window = new GameWindow(settings.Window.UseOpenGl, log);
         using var server = new LocalServer(settings.Server.Length == 0 ? settings.ServerUri : null, log);
         using var speakers = new Speakers(log);
         using var http = new HttpSender(server.Ready);
         using var rooms = new SignalRTransport(settings.ServerUri, claim.Folder);
-        var device = new DesktopDevice(window, settings.ServerUri);
+        var device = new DesktopDevice(settings.ServerUri);
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, device);
         try
         {
-            using var app = new App(new Facilities
+            var preparing = PreparedGame.Begin(Display.FirstViewport(), new Facilities
             {
                 Settings = settings,
                 Data = claim.Folder,
@@ -41,24 +39,36 @@ internal static class DesktopGame
                 Random = new Random(),
                 Log = log,
             });
-            using var loop = new GameLoop(app, window, device);
+            using var window = new GameWindow(settings.Window.UseOpenGl, log);
+            WarmUp.Shaders(window);
+            using var game = preparing.GetAwaiter().GetResult();
+            var loop = new GameLoop(game, window, device);
             loop.Turn();
             log.Info($"First picture drawn with {window.Surface.Name}");
 
             // None of this may hold up the first picture.
             speakers.Start();
             server.Start();
-            WarmUp.CardsAtEachTable(app);
+            WarmUp.CardsAtEachTable(game.App);
             window.SetIcon(assets.Picture("Brand/Icon"));
             loop.Run();
         }
-        catch (Exception fault)
+        catch (Exception fault) when (fault is not CannotRunException)
         {
             log.Error(fault.ToString());
             throw new CannotRunException($"the game cannot go on ({fault.GetBaseException().Message}); details are in {logFile.Location}");
         }
 
         log.Info("Ended in order");
+    }
+
+    /// <summary>Both are slow the first time, so they run side by side.</summary>
+    private static GameSettings ConnectAndLoadSettings(CommandLine command)
+    {
+        var loading = Task.Run(() => SettingsLoader.Load(command));
+        var hasDisplay = Display.TryConnect(out var reason);
+        var settings = loading.GetAwaiter().GetResult();
+        return hasDisplay ? settings : throw new CannotRunException($"there is no display to open a window on ({reason})");
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, IDevice device) =>

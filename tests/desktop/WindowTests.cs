@@ -38,18 +38,32 @@ public class WindowTests
         using var desktop = new VirtualDesktop();
         desktop.Folder().Write("preferences.json", "{ torn");
         var game = desktop.Start();
-        game.Hover(game.WaitUntil(screen => screen.CanClick("OkButton")).Controls.Single(control => control.Name == "OkButton"));
-        var still = game.WaitUntilStill(reports: 10);
+        game.WaitUntil(screen => screen.CanClick("OkButton"));
+        game.WaitUntilStill(reports: 10);
 
-        // The pointer leaves the button with the window, which changes the picture.
+        // The game goes on, and its picture changes: the box closes.
         game.Minimise();
         var minimised = game.Screen;
-        Assert.Equal(still.Frames, game.WaitUntil(screen => screen.Number > minimised.Number + 5).Frames);
+        game.Xdotool("key", "--window", game.WindowId, "Escape");
+        Assert.Equal(minimised.Frames, game.WaitUntil(screen => !screen.ShowsText("damaged-1")).Frames);
 
         game.Restore();
         game.WaitUntil(screen => screen.Frames > minimised.Frames);
-        game.PressEscape();
-        game.WaitUntil(screen => !screen.ShowsText("damaged-1"));
+    }
+
+    [Fact]
+    public void A_newcomer_types_and_pastes_a_name_and_is_greeted_by_it_after_a_restart()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.Start();
+        game.Click("LanguageOkButton");
+        game.TypeInto("NameInput", "Zara");
+        game.Press("shift+Left", "shift+Left", "ctrl+c", "End", "ctrl+v", "BackSpace", "Return");
+        game.Click("GirlButton");
+        game.WaitUntil(screen => screen.CanClick("SinglePlayerButton"));
+        game.Quit();
+
+        desktop.Start().WaitUntil(screen => screen.Texts.Contains("Zarar"));
     }
 
     [Theory]

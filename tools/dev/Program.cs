@@ -15,11 +15,11 @@ switch (args)
     case ["soak", "online", "--seeds", var seeds]:
         return SoakCommand.Run(OnlineSoak.Play, seeds);
     case ["bench"]:
-        foreach (var (name, value) in await RelayBench.RunAsync())
-        {
-            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
-        }
-
+        Print(WindowBench.Run());
+        Print(await RelayBench.RunAsync());
+        return 0;
+    case ["bench", "window"]:
+        Print(WindowBench.Run());
         return 0;
     default:
         Console.Error.WriteLine("""
@@ -27,7 +27,15 @@ switch (args)
                    ./dev catalogues assets          write the packaged chat and shop catalogues anew
                    ./dev svg FILE.svg OUT.png [SCALE]   render one piece of art as the game does
                    ./dev soak single|online --seeds FROM..TO   play one whole match for each seed, with faults
-                   ./dev bench                      measure, and print one "name value" line for each figure
+                   ./dev bench [window]             measure, and print one "name value" line for each figure
             """);
         return 2;
+}
+
+static void Print(IEnumerable<(string Name, double Value)> figures)
+{
+    foreach (var (name, value) in figures)
+    {
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+    }
 }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Dorvane.Desktop;
 
 /// <summary>The computer that the game runs on.</summary>
-internal sealed class DesktopDevice(GameWindow window, Uri server) : IDevice, IClipboard
+internal sealed class DesktopDevice(Uri server) : IDevice, IClipboard
 {
     private const int PingPatienceMs = 2000;
     private const int NetworkRecheckMs = 1000;
@@ -21,7 +21,7 @@ internal sealed class DesktopDevice(GameWindow window, Uri server) : IDevice, IC
     public string SystemLanguage =>
         CultureInfo.CurrentUICulture is { Name: not "" } culture ? new CultureInfo(culture.TwoLetterISOLanguageName).EnglishName : "English";
 
-    public float Dpi => 96 * window.DisplayScale;
+    public float Dpi { get; } = 96 * Display.Scale;
 
     /// <summary>A server on this machine is within reach without any network.</summary>
     public Reachability Reachability => server.IsLoopback || IsNetworkUp() ? Reachability.ViaLocalArea : Reachability.NotReachable;
@@ -30,13 +30,16 @@ internal sealed class DesktopDevice(GameWindow window, Uri server) : IDevice, IC
 
     public bool WantsToQuit => wantsToQuit;
 
+    /// <summary>Left for the loop to carry out: the game's first step is not on the window's thread.</summary>
+    public bool WantsScreenAwake { get; private set; }
+
     string IClipboard.Text
     {
         get => SDL_GetClipboardText() ?? "";
         set => SDL_SetClipboardText(value);
     }
 
-    public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    public void KeepScreenAwake(bool awake) => WantsScreenAwake = awake;
 
     public bool OpenUrl(string url) => DesktopPrograms.SafeToOpen(url) is { } address && SDL_OpenURL(address);
 

@@ -52,7 +52,7 @@ public sealed class LocalServer(Uri? address, Log log, string? dataDir = null) :
         watch?.Dispose();
         started.TrySetCanceled();
         check.Wait();
-        hosted?.DisposeAsync().AsTask().Wait();
+        Interlocked.Exchange(ref hosted, null)?.DisposeAsync().AsTask().Wait();
     }
 
     private static async Task<bool> AnswersAsync(Uri address)

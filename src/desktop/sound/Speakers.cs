@@ -43,6 +43,7 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
 
     private unsafe void Run()
     {
+        AlsaChatter.Silence();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device == 0)
         {

@@ -8,9 +8,35 @@ namespace Dorvane.Desktop;
 /// </summary>
 internal static class WarmUp
 {
-    public static void Art(AssetLoader assets) => Task.Run(() => assets.Picture("Menu/Backdrop").Rasterise(16, 9).Dispose());
+    public static void Art(AssetLoader assets) => Task.Run(() =>
+    {
+        assets.Picture("Menu/Backdrop").Rasterise(16, 9).Dispose();
+        foreach (var path in assets.PicturePaths("Brand").Concat(assets.PicturePaths("Menu")))
+        {
+            _ = assets.Picture(path).Size;
+        }
+    });
 
-    public static void Text(Fonts fonts) => Task.Run(() => fonts.CanShow('A'));
+    /// <summary>A driver compiles its shaders when they are first used: here, those for sharp, scaled and flat rectangles.</summary>
+    public static void Shaders(GameWindow window)
+    {
+        if (window.Surface.Gpu is not { } gpu)
+        {
+            return;
+        }
+
+        using var blank = SKImage.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var texture = blank.ToTextureImage(gpu);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        var canvas = window.Surface.BeginFrame(window.Viewport);
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(texture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        canvas.DrawRect(0, 0, 8, 8, paint);
+        canvas.DrawImage(texture, SKRect.Create(9, 9), new SKSamplingOptions(SKFilterMode.Linear));
+        gpu.Flush(submit: true, synchronous: true);
+    }
+
+    public static void Text() => Task.Run(() => new FontSettings().Load().CanShow('A'));
 
     /// <summary>Reads the chosen deck while a table's first deal is shown, so that no card stalls the frame in which it first appears.</summary>
     public static void CardsAtEachTable(App app) => app.Stage.Scenes.Loaded.Subscribe(app.Stage.Persistent, scene =>

@@ -8,7 +8,19 @@ internal static class Display
 {
     private const float LargestShare = 0.9f;
 
-    public static void Connect()
+    /// <summary>1 on a screen of ordinary density.</summary>
+    public static float Scale => SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()) * PixelsPerPoint;
+
+    private static unsafe float PixelsPerPoint
+    {
+        get
+        {
+            var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+            return mode is null ? 1 : mode->pixel_density;
+        }
+    }
+
+    public static bool TryConnect(out string? reason)
     {
         SDL_SetAppMetadata("Dorvane", (string?)null, "dorvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -24,16 +36,22 @@ internal static class Display
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } ? "wayland,x11" : "x11");
         }
 
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            throw new CannotRunException($"there is no display to open a window on ({SDL_GetError()})");
-        }
-
+        bool isConnected = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        reason = isConnected ? null : SDL_GetError();
         if (SDL_GetCurrentVideoDriver() == "x11")
         {
             // Otherwise raster pictures would reach the window through the OpenGL that they are meant to avoid.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
+
+        return isConnected;
+    }
+
+    /// <summary>What the window is likely to hold, before there is one.</summary>
+    public static Viewport FirstViewport()
+    {
+        var (width, height) = FirstWindowSize();
+        return new Viewport((int)(width * PixelsPerPoint), (int)(height * PixelsPerPoint));
     }
 
     /// <summary>The game's screen at the desktop's own scale, or as much of that as fits.</summary>

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Dorvane.Desktop;
 
 /// <summary>Takes input, steps the game 60 times a second, draws what has changed and sleeps for the rest.</summary>
-internal sealed class GameLoop : IDisposable
+internal sealed class GameLoop
 {
     private readonly Stage stage;
     private readonly GameWindow window;
@@ -15,16 +15,16 @@ internal sealed class GameLoop : IDisposable
     private readonly FaultGuard guard;
     private readonly ScreenReporter? reporter;
     private readonly Action turn;
-    private int stepsDue = 1;
+    private int stepsDue;
     private int frames;
 
-    public GameLoop(App app, GameWindow window, DesktopDevice device)
+    public GameLoop(PreparedGame game, GameWindow window, DesktopDevice device)
     {
-        (stage, this.window, this.device) = (app.Stage, window, device);
-        renderer = new Renderer(stage, window.Surface.Gpu);
+        var app = game.App;
+        (stage, renderer, guard, this.window, this.device) = (app.Stage, game.Renderer, game.Guard, window, device);
+        renderer.Gpu = window.Surface.Gpu;
         input = new WindowInput(window, stage, device);
         feedback = new InputFeedback(window, stage);
-        guard = new FaultGuard(app.Recover, app.Outside.Time);
         reporter = app.Settings.Window.ReportScreen ? new ScreenReporter(stage, window, app.Outside.Data.Location) : null;
         turn = UnguardedTurn;
     }
@@ -52,8 +52,6 @@ internal sealed class GameLoop : IDisposable
         }
     }
 
-    public void Dispose() => renderer.Dispose();
-
     private void UnguardedTurn()
     {
         input.Pump();
@@ -69,6 +67,7 @@ internal sealed class GameLoop : IDisposable
         }
 
         feedback.Refresh();
+        _ = device.WantsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         if (stage.NeedsDrawing && !stage.IsInBackground)
         {
             Draw();

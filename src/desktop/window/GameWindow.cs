@@ -13,7 +13,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(bool useOpenGl, Log log)
     {
-        Display.Connect();
         Surface = useOpenGl && OpenWithOpenGl(log) is { } accelerated ? accelerated : OpenForRaster();
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         SDL_ShowWindow(Handle);
@@ -24,8 +23,6 @@ internal sealed unsafe class GameWindow : IDisposable
     public IWindowSurface Surface { get; }
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
-    public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
 
     public Viewport Viewport
     {

@@ -9,34 +9,51 @@ public sealed class Renderer : IDisposable
     private const int CachedWindows = 12;
 
     private readonly Stage stage;
-    private readonly SpriteCache sprites;
+    private readonly SpriteCache sprites = new();
     private readonly Painter painter;
-    private (Viewport, string Scene) drawnLast;
+    private (Viewport, string Scene) preparedFor;
 
-    /// <param name="gpu">The context of the canvases that will be drawn on; null for raster ones.</param>
-    public Renderer(Stage stage, GRContext? gpu = null)
+    public Renderer(Stage stage)
     {
         this.stage = stage;
-        sprites = new SpriteCache(gpu);
         painter = new Painter(sprites);
+    }
+
+    /// <summary>The context of the canvases that will be drawn on; null for raster ones.</summary>
+    public GRContext? Gpu
+    {
+        get => sprites.Gpu;
+        set => sprites.Gpu = value;
+    }
+
+    /// <summary>Does the slow part of the first frame of a scene or of a window size, on all cores. It needs no canvas yet.</summary>
+    public void Prepare()
+    {
+        if (preparedFor == (stage.Viewport, stage.Scenes.CurrentName))
+        {
+            return;
+        }
+
+        preparedFor = (stage.Viewport, stage.Scenes.CurrentName);
+        sprites.Clear();
+
+        // Measuring a picture reads its file.
+        var pictures = stage.Root.ShownSubtree().OfType<Image>().Select(image => image.Picture).OfType<Picture>().Distinct().ToList();
+        Parallel.ForEach(pictures, picture => _ = picture.Size);
+
+        using var nowhere = new SKNoDrawCanvas(stage.Viewport.PixelWidth, stage.Viewport.PixelHeight);
+        stage.Arrange();
+        sprites.Prepare(() => DrawStage(nowhere));
     }
 
     public void Draw(SKCanvas canvas)
     {
-        var viewport = stage.Viewport;
-        if (drawnLast != (viewport, stage.Scenes.CurrentName))
-        {
-            drawnLast = (viewport, stage.Scenes.CurrentName);
-            sprites.Clear();
-        }
-
+        Prepare();
         stage.Arrange();
         stage.Pointer.RefreshHover();
         canvas.Clear(SKColors.Black);
-        painter.BeginFrame(canvas, viewport.PixelsPerUnit);
-        Draw(canvas, stage.Root, viewport.ToPixels, Color.White);
-        canvas.ResetMatrix();
-        sprites.EndFrame(budget: 4L * viewport.PixelWidth * viewport.PixelHeight * CachedWindows);
+        DrawStage(canvas);
+        sprites.EndFrame(budget: 4L * stage.Viewport.PixelWidth * stage.Viewport.PixelHeight * CachedWindows);
         stage.NeedsDrawing = false;
     }
 
@@ -53,6 +70,13 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         sprites.Dispose();
+    }
+
+    private void DrawStage(SKCanvas canvas)
+    {
+        painter.BeginFrame(canvas, stage.Viewport.PixelsPerUnit);
+        Draw(canvas, stage.Root, stage.Viewport.ToPixels, Color.White);
+        canvas.ResetMatrix();
     }
 
     private void Draw(SKCanvas canvas, Node node, Matrix3x2 parentToPixels, Color inherited)

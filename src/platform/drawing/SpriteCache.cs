@@ -6,21 +6,31 @@ namespace Dorvane.Platform;
 internal sealed class Sprite(SKImage image, int margin) : IDisposable
 {
     private SKShader? shader;
+    private bool isUploaded;
 
-    public SKImage Image => image;
+    public SKImage Image { get; private set; } = image;
 
     public int Margin => margin;
 
     public long LastUsed { get; set; }
 
-    public long Bytes => 4L * image.Width * image.Height;
+    public long Bytes => 4L * Image.Width * Image.Height;
 
-    public SKShader Shader => shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+    public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+
+    public void UploadTo(GRContext? gpu)
+    {
+        if (gpu is not null && !isUploaded && Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        {
+            Image.Dispose();
+            (Image, isUploaded) = (texture, true);
+        }
+    }
 
     public void Dispose()
     {
         shader?.Dispose();
-        image.Dispose();
+        Image.Dispose();
     }
 }
 
@@ -28,28 +38,62 @@ internal sealed class Sprite(SKImage image, int margin) : IDisposable
 /// Pictures, skins and texts are each rasterised once, so a frame is only a pile of textured rectangles.
 /// That needs few shaders and stays quick on software drivers.
 /// </summary>
-internal sealed class SpriteCache(GRContext? gpu) : IDisposable
+internal sealed class SpriteCache : IDisposable
 {
     private const int MostSprites = 900;
     private const int LongestSide = 8192;
 
     private readonly Dictionary<(IDrawable, int Width, int Height), Sprite> sprites = [];
+    private Dictionary<(IDrawable, int Width, int Height), (Vector2 Size, int Margin)>? ordered;
     private long frame;
     private long bytes;
 
-    public Sprite Get(IDrawable drawable, Vector2 size, float pixelsPerUnit)
+    public GRContext? Gpu { get; set; }
+
+    /// <summary>Null during <see cref="Prepare"/>, which only takes the order.</summary>
+    public Sprite? Get(IDrawable drawable, Vector2 size, float pixelsPerUnit)
     {
         var key = (drawable, Width: Pixels(size.X), Height: Pixels(size.Y));
         if (!sprites.TryGetValue(key, out var sprite))
         {
-            sprites[key] = sprite = Rasterise(drawable, size, key.Width, key.Height, (int)MathF.Ceiling(drawable.Overhang * pixelsPerUnit));
-            bytes += sprite.Bytes;
+            var margin = (int)MathF.Ceiling(drawable.Overhang * pixelsPerUnit);
+            if (ordered is not null)
+            {
+                ordered.TryAdd(key, (size, margin));
+                return null;
+            }
+
+            Keep(key, sprite = Rasterise(key, size, margin));
         }
 
         sprite.LastUsed = frame;
+        sprite.UploadTo(Gpu);
         return sprite;
 
         int Pixels(float units) => Math.Clamp((int)MathF.Round(units * pixelsPerUnit), 1, LongestSide);
+    }
+
+    /// <summary>Rasterises on all cores whatever <paramref name="rehearsal"/> asks for.</summary>
+    public void Prepare(Action rehearsal)
+    {
+        var orders = ordered = [];
+        try
+        {
+            rehearsal();
+        }
+        finally
+        {
+            ordered = null;
+        }
+
+        Parallel.ForEach(orders, order =>
+        {
+            var sprite = Rasterise(order.Key, order.Value.Size, order.Value.Margin);
+            lock (sprites)
+            {
+                Keep(order.Key, sprite);
+            }
+        });
     }
 
     /// <summary>Over the budget, drops whatever this frame did not use.</summary>
@@ -80,19 +124,19 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         }
     }
 
-    private Sprite Rasterise(IDrawable drawable, Vector2 size, int width, int height, int margin)
+    private void Keep((IDrawable, int, int) key, Sprite sprite)
     {
+        sprites[key] = sprite;
+        bytes += sprite.Bytes;
+    }
+
+    private static Sprite Rasterise((IDrawable, int, int) key, Vector2 size, int margin)
+    {
+        var (drawable, width, height) = key;
         using var surface = SKSurface.Create(new SKImageInfo(width + (2 * margin), height + (2 * margin), SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(margin, margin);
         surface.Canvas.Scale(width / size.X, height / size.Y);
         drawable.Draw(surface.Canvas, SKRect.Create(size.X, size.Y));
-        var image = surface.Snapshot();
-        if (gpu is not null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
-        {
-            image.Dispose();
-            image = texture;
-        }
-
-        return new Sprite(image, margin);
+        return new Sprite(surface.Snapshot(), margin);
     }
 }

@@ -25,11 +25,20 @@ public sealed class ChildProcess : IDisposable
 
     public TimeSpan ProcessorTime => process.TotalProcessorTime;
 
+    public long ResidentBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
     /// <summary>Runs a tool to its end, and answers what it printed.</summary>
-    public static string Run(ProcessStartInfo start)
+    public static string Run(ProcessStartInfo start, double withinSeconds = Patience.Seconds)
     {
         using var tool = new ChildProcess(start);
-        var ending = tool.WaitForEnd();
+        var ending = tool.WaitForEnd(withinSeconds);
         return ending.ExitCode == 0
             ? ending.Output.Trim()
             : throw new InvalidOperationException($"{start.FileName} {string.Join(' ', start.ArgumentList)} failed: {ending}");
@@ -38,9 +47,9 @@ public sealed class ChildProcess : IDisposable
     /// <param name="name">Such as "TERM".</param>
     public static void Signal(int processId, string name) => Run(new ProcessStartInfo("sh", ["-c", $"kill -s {name} {processId}"]));
 
-    public Ending WaitForEnd()
+    public Ending WaitForEnd(double withinSeconds = Patience.Seconds)
     {
-        Patience.Until(() => HasExited, () => $"{process.StartInfo.FileName} ends");
+        Patience.Until(() => HasExited, () => $"{process.StartInfo.FileName} ends", withinSeconds);
         return new Ending(process.ExitCode, output.Result, errors.Result);
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Dorvane.Desktop;
 
 namespace Dorvane.Harness;
 
@@ -55,7 +56,10 @@ public sealed class VirtualDesktop : IDisposable
     public WindowedGame Launch(string name = "player", params string[] flags)
     {
         var folder = Folder(name);
-        folder.Delete(Desktop.ScreenReport.FileName);
+
+        // What an earlier run left would be taken for news of this one.
+        folder.Delete(ScreenReport.FileName);
+        folder.Delete(LogFile.Name);
         games.Add(new WindowedGame(this, folder, new ChildProcess(GameCommand(["--data-dir", folder.Location, .. flags]))));
         return games[^1];
     }

@@ -47,8 +47,6 @@ public sealed class WindowedGame(VirtualDesktop desktop, DataFolder folder, Chil
 
     public void Click(ReportedControl control) => Act("mousemove", "--window", WindowId, control.X, control.Y, "click", 1);
 
-    public void Hover(ReportedControl control) => Xdotool("mousemove", "--window", WindowId, control.X, control.Y);
-
     /// <summary>Clicks the field and types over what it holds.</summary>
     public void TypeInto(string name, string text)
     {

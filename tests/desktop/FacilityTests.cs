@@ -1,0 +1,99 @@
+using System.Net;
+using System.Text;
+using Dorvane.Desktop;
+using Dorvane.Protocol;
+
+namespace Dorvane.Tests;
+
+public sealed class FacilityTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly Uri address = VirtualDesktop.FreeAddress();
+
+    private HttpCall Health => new(new Uri(address, ServerAddress.HealthPath));
+
+    [Fact]
+    public async Task A_request_waits_for_the_server_to_be_hosted_and_also_for_a_takeover()
+    {
+        using var host = new LocalServer(address, new Log(), folder.Path);
+        using var guest = new LocalServer(address, new Log(), folder.Path);
+        using var hostHttp = new HttpSender(host.Ready);
+        using var guestHttp = new HttpSender(guest.Ready);
+
+        var early = hostHttp.Send(Health);
+        host.Start();
+        Assert.Equal("ok", (await early).Text);
+
+        guest.Start();
+        Assert.Equal("ok", (await guestHttp.Send(Health)).Text);
+
+        // The server that is going must not be the one that a check already under way has found.
+        host.Dispose();
+        await guest.Ready();
+        Assert.Equal("ok", (await guestHttp.Send(Health)).Text);
+    }
+
+    [Fact]
+    public async Task Every_failure_of_a_request_is_an_answer()
+    {
+        using var http = new HttpSender(() => Task.CompletedTask);
+        Assert.True(await http.Send(Health) is { Error: not null, Status: 0 });
+        Assert.NotNull((await http.Send(new HttpCall(new Uri("file:///etc/passwd")))).Error);
+
+        using var listener = new HttpListener { Prefixes = { address.AbsoluteUri } };
+        listener.Start();
+        var post = Health with { Body = [1], Headers = new Dictionary<string, string> { ["Content-Type"] = "a/b", ["Authorization"] = "Bearer c" } };
+        Assert.True(await Exchange(post, 401) is { Error: "HTTP 401", Status: 401, Text: "POST a/b Bearer c" });
+        Assert.True(await Exchange(Health, 302) is { Error: not null, Status: 302 });
+        Assert.True(await Exchange(Health with { MaxAnswerBytes = 3 }, 200) is { Error: not null, Body: [] });
+
+        async Task<HttpAnswer> Exchange(HttpCall call, int status)
+        {
+            var answer = http.Send(call);
+            var served = await listener.GetContextAsync();
+            var (request, response) = (served.Request, served.Response);
+            (response.StatusCode, response.RedirectLocation) = (status, VirtualDesktop.FreeAddress().AbsoluteUri);
+            response.Close(Encoding.UTF8.GetBytes($"{request.HttpMethod} {request.ContentType} {request.Headers["Authorization"]}"), willBlock: true);
+            return await answer;
+        }
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a b", "https://example.org/a%20b")]
+    [InlineData("mailto:help@example.org?subject=Hi%20there%26", "mailto:help@example.org?subject=Hi%20there%26")]
+    [InlineData("mailto:?body=Play%0Anow", "mailto:?body=Play%0Anow")]
+    [InlineData("file:///bin/sh", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    public void Only_web_and_mail_addresses_are_opened(string url, string? opened) => Assert.Equal(opened, DesktopPrograms.SafeToOpen(url));
+
+    [Fact]
+    public void The_log_keeps_its_latest_lines_within_two_small_files()
+    {
+        var data = folder.Open();
+        var log = new Log(new LogFile(data, maxBytes: 1000));
+        for (var line = 1; line <= 200; line++)
+        {
+            log.Info($"line {line}");
+        }
+
+        Assert.EndsWith("line 200", data.ReadText(LogFile.Name)!.TrimEnd());
+        Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), 1000, 2200);
+    }
+
+    [Fact]
+    public void A_short_clip_is_read_whole_by_each_of_two_overlapping_voices()
+    {
+        var library = new ClipLibrary();
+        var tick = AssetLoader.Packaged().Sound("Effects/TimerTick");
+        using var first = library.Open(tick);
+        Assert.Equal(100, first.Read(new float[100]));
+        using var second = library.Open(tick);
+
+        var room = new float[2 * second.SampleRate];
+        Assert.Equal((second.SampleRate, 0), (second.Read(room), second.Read(room)));
+        Assert.Equal(first.SampleRate - 100, first.Read(room));
+    }
+
+    public void Dispose() => folder.Dispose();
+}
