@@ -1,0 +1,154 @@
+using Dorvane.State;
+
+namespace Dorvane.Harness;
+
+/// <summary>One or two monkeys at the game while the server comes and goes. After each bout a patient player takes over.</summary>
+public sealed class MonkeySoak
+{
+    private const int Bouts = 6;
+    private const int TrailLength = 30;
+
+    private readonly TestWorld world;
+    private readonly Random random;
+    private readonly ControlCoverage coverage;
+    private readonly Queue<string> trail = [];
+    private readonly List<Monkey> monkeys = [];
+
+    private MonkeySoak(TestWorld world, int seed, ControlCoverage coverage) =>
+        (this.world, random, this.coverage) = (world, new Random(seed), coverage);
+
+    public static void Play(int seed, ControlCoverage coverage)
+    {
+        using var world = new TestWorld(seed);
+        var soak = new MonkeySoak(world, seed, coverage);
+        try
+        {
+            soak.Play();
+        }
+        catch (Exception fault)
+        {
+            throw new InvalidOperationException($"after\n  {string.Join("\n  ", soak.trail)}\n", fault);
+        }
+    }
+
+    private void Play()
+    {
+        // Short matches, so that some are played to their end.
+        var settings = new GameSettings { Table = { Rounds = random.Pick([1, 1, 2, 5]) } };
+        for (var devices = random.Next(1, 3); devices > 0; devices--)
+        {
+            var device = NewDevice(settings);
+            monkeys.Add(new Monkey(device, random, coverage, deed => Note(device, deed)));
+        }
+
+        for (var bout = 0; bout < Bouts; bout++)
+        {
+            Bout();
+            monkeys.ForEach(monkey => WayOut.Find(monkey.Device, deed => Note(monkey.Device, deed)));
+        }
+
+        foreach (var device in world.Devices)
+        {
+            device.Restart();
+            Soak.Check(!device.HasSetAnythingAside, "whatever was stored loads again");
+        }
+    }
+
+    private TestDevice NewDevice(GameSettings settings)
+    {
+        if (random.Next(5) == 0)
+        {
+            return new TestDevice(world: world, settings: settings);
+        }
+
+        var name = world.Devices.Count == 0 ? "Aishwarya Srinivasan" : "लक्ष्मी";
+        var coins = random.Pick([0, 150, 3000, 50_000, 9_999_999]);
+        var device = TestDevice.Registered(coins, hindi: random.Next(2) == 0, name, world: world, settings: settings);
+        return random.Next(2) == 0 ? device.LoggedIn() : device;
+    }
+
+    private void Bout()
+    {
+        var (isStormy, isEager) = (random.Next(3) == 0, random.Next(2) == 0);
+        monkeys.ForEach(monkey => monkey.IsEager = isEager);
+        if (random.Next(3) > 0)
+        {
+            SetWeather(Weather.Fair);
+        }
+
+        if (monkeys.Count > 1 && random.Next(2) == 0)
+        {
+            Meet();
+        }
+
+        for (var deeds = random.Next(20, isEager ? 500 : 200); deeds > 0; deeds--)
+        {
+            if (isStormy && random.Next(25) == 0)
+            {
+                SetWeather(random.Next(2) == 0 ? Weather.Fair : random.Pick(Enum.GetValues<Weather>()));
+            }
+
+            var monkey = random.Pick(monkeys);
+            monkey.Act();
+            world.Run(random.Next(100) switch { < 10 => 0, < 40 => 0.05, < 85 => 0.4, < 99 => 1.5, _ => 25 });
+            Inspect(monkey.Device);
+        }
+    }
+
+    /// <summary>By chance alone two monkeys would hardly ever sit at one table.</summary>
+    private void Meet()
+    {
+        var table = random.Pick(["TwoPlayersButton", "MultiplayerButton"]);
+        foreach (var monkey in monkeys.Where(monkey => monkey.Device.CanClick(table)))
+        {
+            monkey.Press(monkey.Device.Find<Button>(table));
+        }
+
+        world.Run(random.Between(0, 15));
+    }
+
+    private void SetWeather(Weather weather)
+    {
+        var device = random.Pick(world.Devices);
+        Note(device, $"has weather {weather}");
+        world.IsServerUp = weather != Weather.ServerDown;
+        world.Network.MaxDelay = TimeSpan.FromMilliseconds(weather == Weather.Slow ? 1500 : 60);
+        foreach (var each in world.Devices)
+        {
+            each.Machine.IsServerSilent = weather == Weather.NoAnswers && each == device;
+            each.Machine.Reachability = weather == Weather.NoNetwork && each == device ? Reachability.NotReachable : Reachability.ViaLocalArea;
+        }
+    }
+
+    private void Inspect(TestDevice device)
+    {
+        Soak.Check(device.Prefs.Coins >= 0, "nobody has less than no coins");
+        if (device.Shown().OfType<Label>().FirstOrDefault(label => label.IsCut) is { } cut)
+        {
+            Soak.Check(false, $"no text is cut short: \"{cut.Text}\" in {string.Join(" < ", cut.Lineage())}");
+        }
+
+        if (random.Next(10) == 0)
+        {
+            coverage.NoteAllOn(device.Stage);
+        }
+    }
+
+    private void Note(TestDevice device, string deed)
+    {
+        trail.Enqueue($"{world.Network.Now.TotalSeconds,7:0.00} {(device == world.Devices[0] ? "first" : "second")} {deed}");
+        if (trail.Count > TrailLength)
+        {
+            trail.Dequeue();
+        }
+    }
+
+    private enum Weather
+    {
+        Fair,
+        Slow,
+        ServerDown,
+        NoAnswers,
+        NoNetwork,
+    }
+}
