@@ -18,7 +18,7 @@ internal static class DesktopGame
         using var server = new LocalServer(settings.Server.Length == 0 ? settings.ServerUri : null, log);
         using var speakers = new Speakers(log);
         using var http = new HttpSender(server.Ready);
-        using var rooms = new SignalRTransport(settings.ServerUri, claim.Folder);
+        using var rooms = new SignalRTransport(settings.ServerUri, claim.Folder, server.Ready);
         var device = new DesktopDevice(settings.ServerUri);
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);

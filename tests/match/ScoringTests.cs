@@ -44,7 +44,8 @@ public class ScoringTests
         ledger.Settle(places, new Seats("A"));
 
         var stored = prefs.PlayerInfoReference;
-        Assert.Equal((470, 5, gamesWon), (stored.Coins, stored.PointsEarned, online ? stored.MultiPlayerGamesWon : stored.SinglePlayerGamesWon));
+        Assert.Equal((470, 5), (stored.Coins, stored.PointsEarned));
+        Assert.Equal(gamesWon, online ? stored.MultiPlayerGamesWon : stored.SinglePlayerGamesWon);
         Assert.Equal(streak, online ? prefs.MultiPlayerStreakCounter : prefs.SinglePlayerStreakCounter);
     }
 
@@ -66,7 +67,8 @@ public class ScoringTests
     /// <param name="deals">"bid:tricks" for each deal.</param>
     private static ScoreTable Score(string deals)
     {
-        var (scores, seat) = (new ScoreTable(), new GenericPlayer(new GenericPlayerInfo("Asha", null), new TarnwickComputer()) { PlayerID = "A" });
+        var scores = new ScoreTable();
+        var seat = new GenericPlayer(new GenericPlayerInfo("Asha", null), new TarnwickComputer()) { PlayerID = "A" };
         foreach (var deal in deals.Split(' ').Select(deal => Array.ConvertAll(deal.Split(':'), int.Parse)))
         {
             scores.OpenRound([seat]);

@@ -33,7 +33,8 @@ public class WholeRoadTests
         Assert.Equal($"{100 + prize}", device.Find<Label>("CoinsText").Text);
         Assert.Equal(
             (experience, 2, 1, referee.Place < 3 ? 1 : 0, referee.Place == 0 ? 1 : 0),
-            (profile.PointsEarned, profile.Level, profile.SinglePlayerGamesPlayed, profile.SinglePlayerGamesWon, profile.SinglePlayerWinStreak));
+            (profile.PointsEarned, profile.Level, profile.SinglePlayerGamesPlayed, profile.SinglePlayerGamesWon,
+                profile.SinglePlayerWinStreak));
         Assert.Equal(Constants.AVATAR_NAMES.Take(3), RecordJson.ReadList<BotDetails>(device.Prefs.BotInfo)!.Select(bot => bot.botName));
         Assert.Equal(("", 0), (device.Prefs.PlayersRoundWonDataListData, device.Prefs.PlayersRoundCounter));
     }

@@ -1,14 +1,15 @@
 using System.Text.RegularExpressions;
+using Dorvane.Bettings;
+using Dorvane.Music;
+using Dorvane.Services;
+using Dorvane.State;
 using Localization;
 
 namespace Dorvane.Tests;
 
-public partial class LanguageFileTests
+/// <summary>Beyond these, every test device fails when a screen asks for a key that the files lack.</summary>
+public class LanguageFileTests
 {
-    // One argument: texts, bracketed groups, and anything else short of a comma.
-    private const string Argument =
-        """(?>"(?:\\.|[^"\\])*"|(?<open>[(\[])|(?<-open>[)\]])|(?(open)[^"()\[\]]|[^",()\[\]]))+(?(open)(?!))""";
-
     [Fact]
     public void Both_files_hold_the_same_keys_once_each_with_a_text()
     {
@@ -19,45 +20,52 @@ public partial class LanguageFileTests
     }
 
     [Fact]
+    public void Both_texts_of_a_key_have_the_same_tags_and_placeholders_and_a_legacy_font_keeps_them() =>
+        Assert.All(Items("English").Zip(Items("Hindi")), pair =>
+        {
+            Assert.Equal(Marks(pair.First.Value), Marks(pair.Second.Value));
+            Assert.All(Marks(pair.Second.Value), mark => Assert.Contains(mark, Localization.Utility.ConvertToChanakya(pair.Second.Value)));
+        });
+
+    [Fact]
     public void Every_key_that_the_game_spells_out_is_in_the_files()
     {
-        var known = Items("English").Select(item => item.Key).ToHashSet();
-        var missing = Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => KeysIn(File.ReadAllText(file)).Except(known).Select(key => $"{Path.GetFileName(file)}: {key}"))
-            .ToList();
-        Assert.True(missing.Count == 0, "Keys that the language files lack:\n" + string.Join('\n', missing));
+        var keys = GameSources.PassedAs(@"key|\w+Key").Concat(GameSources.AssignedTo("Key")).ToHashSet();
+
+        // Asked for directly, through a choice, through a view's own helper, and by assignment.
+        Assert.Superset(new HashSet<string> { "RateUs", "VideoEndsSoon", "LinkNotOpened", "ChangeName" }, keys);
+        Assert.Empty(keys.Except(Keys()));
     }
 
     [Fact]
-    public void The_search_for_keys_sees_every_way_of_asking_for_one()
+    public void Every_key_that_the_game_works_out_is_in_the_files()
     {
-        const string source = """
-            Show(texts.GetLocalizedValue("A"), texts.Pick("Yes, \"sir\" :)", "B"), Ui.Keyed("C", 20));
-            Show(texts.Pick(
-                $"Pay {Price(item, 2)} coins" + texts.Pick(name, "E"),
-                "D"));
-            Show(random.Pick(names), "no key", texts.Pick(english, key), "nor this", texts.GetLocalizedValue("Tip" + number));
-            """;
-        Assert.Equal(["A", "B", "C", "D", "E"], KeysIn(source));
+        using var device = TestDevice.Registered();
+        var catalogue = device.App.Catalogue.LoadFromXml();
+        IEnumerable<string> keys =
+        [
+            .. StakeRows.Tiers.Concat(StakeRows.Online).Where(row => !row.IsPlayWithFriends).Select(row => row.Text),
+            .. catalogue.ListOfCards.Concat(catalogue.ListOfThemes).Select(item => item.Name),
+            .. device.App.Pictures.playerInfoList.Select(avatar => avatar.PlayerName),
+            .. Campaign.All.SelectMany(campaign => (string[])[campaign.HeadlineKey, campaign.LineKey]),
+            .. Enumerable.Range(1, Constants.MAX_PLAYERS).Select(place => $"Place{place}"),
+            .. Enum.GetNames<VoiceOverCard>(),
+        ];
+
+        Assert.Empty(keys.Except(Keys()));
+    }
+
+    [Fact]
+    public void A_test_device_fails_on_a_key_that_the_files_lack()
+    {
+        using var device = TestDevice.Registered();
+        Assert.Throws<KeyNotFoundException>(() => device.App.Ui.Keyed("NoSuchKey"));
     }
 
     private static IReadOnlyList<LocalizationItem> Items(string language) =>
         LocalizationData.Parse(AssetLoader.Packaged().Text(language + ".json")).Items;
 
-    private static IEnumerable<string> KeysIn(string source) => KeyUse().Matches(source).Select(use => use.Groups["key"].Value);
+    private static IEnumerable<string> Keys() => Items("English").Select(item => item.Key);
 
-    private static string GameSources()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Dorvane.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("These tests run inside the repository.");
-        }
-
-        return Path.Combine(folder.FullName, "src", "game");
-    }
-
-    // All of it looks ahead, so that a lookup inside another one's argument is found too.
-    [GeneratedRegex($"""\b(?=(?:GetLocalizedValue\(|Keyed\(|Pick\({Argument},)\s*"(?<key>[^"]+)"\s*[,)])""")]
-    private static partial Regex KeyUse();
+    private static IEnumerable<string> Marks(string text) => Regex.Matches(text, @"<\S+?>|\{\w+\}").Select(mark => mark.Value).Order();
 }

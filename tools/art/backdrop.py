@@ -6,12 +6,12 @@ LAMPLIGHT = "#FFB84D"
 
 
 def wall():
-    damask = reusable(place(0, 0, path(SPADE, "#3E8C86", opacity=.17), scale=.22),
+    damask = reused(at(0, 0, path(SPADE, "#3E8C86", opacity=.17), scale=.22),
                       line("M0-60C8-30 50-28 50 0S8 30 0 60C-8 30-50 28-50 0S-8-30 0-60", "#3E8C86", 1.6, opacity=.17))
-    panel = reusable(rect(0, 0, 164, 130, linear("#1B0E08", "#2C180C"), 3, **edge("#4A2A14", 3)))
+    panel = reused(rect(0, 0, 164, 130, linear("#1B0E08", "#2C180C"), 3, **edge("#4A2A14", 3)))
     return [rect(0, 0, 1600, 560, linear("#0A1B24", "#11333B .8", "#102C35")),
-            [place(x, y, damask) for x in range(100, 1600, 100) for y in range(30, 560, 120)],
-            rect(0, 540, 1600, 360, linear("#33190C", "#0E0705")), [place(x, 584, panel) for x in range(18, 1600, 200)],
+            [at(x, y, damask) for x in range(100, 1600, 100) for y in range(30, 560, 120)],
+            rect(0, 540, 1600, 360, linear("#33190C", "#0E0705")), [at(x, 584, panel) for x in range(18, 1600, 200)],
             rect(0, 532, 1600, 22, linear("#8A5529", "#4A2812 .3", "#1B0E08")), rect(0, 530, 1600, 2, DEEP_GOLD, opacity=.5)]
 
 
@@ -39,19 +39,19 @@ def table():
             ellipse(800, 1010, 1130, 340, linear("#9A5F2E", "#4A2812 .07", "#1B0E08 .3")),
             ellipse(800, 1018, 1090, 316, radial("#0C4A38", "#0F5A43 .7", "#06281F"), **edge("#A87722", 2.5)),
             ellipse(800, 1040, 1000, 300, "none", **edge(GOLD, 1.5), opacity=.18),
-            mirrored(800, glow(280, 830, 380, 110, "#8FE0A0", .2))]
+            mirrored(glow(280, 830, 380, 110, "#8FE0A0", .2), about=800)]
 
 
 def still_life():
-    return [place(250, 828, fan([ace(suit) for suit in reversed(SUITS)], 19), scale=1.45, turn=14, squash=.56),
+    return [at(250, 828, fan([ace(suit) for suit in reversed(SUITS)], 19), scale=1.45, turn=14, squash=.56),
             stack(420, 790, 5, flat_chip(RED)), stack(462, 826, 2, flat_chip(SAPPHIRE), 1.05),
             stack(1390, 800, 9, flat_chip(INK), 1.15), stack(1318, 796, 6, flat_chip(RED), 1.15), stack(1446, 846, 4, scale=1.15),
             stack(1352, 850, 3, scale=1.2), stack(1262, 858, 1, scale=1.15),
-            [place(1170, 806 - level * 3, card_back(RED), turn=-58 + level, scale=1.15, squash=.5) for level in range(5)]]
+            [at(1170, 806 - level * 3, card_back(RED), turn=-58 + level, scale=1.15, squash=.5) for level in range(5)]]
 
 
 def pictures():
     return {"Menu/Backdrop": Picture(1600, 900, [
-        wall(), glow(800, 450, 720, 480, "#050C12", .8), mirrored(800, curtain()), table(), still_life(),
-        mirrored(800, place(290, 130, lamp())),
+        wall(), glow(800, 450, 720, 480, "#050C12", .8), mirrored(curtain(), about=800), table(), still_life(),
+        mirrored(at(290, 130, lamp()), about=800),
         rect(0, 0, 1600, 900, radial("#03070B/0 .55", "#03070B/.7", radius=.76))])}

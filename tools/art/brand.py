@@ -24,7 +24,7 @@ POLISHED = linear("#FFF9DA", "#F9D770 .42", "#D99A2B .56", "#F2C14E .82", "#FFE9
 def lettering(setting):
     """Raised gold capitals on a common baseline, from (letter, x, scale) triples."""
     def layer(drop, fill, **style):
-        return [place(x, drop + 100 - 100 * scale, path(LETTERS[letter], fill, fill_rule="evenodd", **style), scale=scale)
+        return [at(x, drop + 100 - 100 * scale, path(LETTERS[letter], fill, fill_rule="evenodd", **style), scale=scale)
                 for letter, x, scale in setting]
 
     return [group(layer(8, "#000000", **edge("#000000", 11)), opacity=.3), layer(5, "#3B2105", **edge("#3B2105", 6)),
@@ -38,12 +38,12 @@ def wordmark():
               path("M184 44C180 36 172 34 165 36C169 42 176 44 184 44Z", GOLD)]
     rule = [path("M30 171L262 169.4V172.6Z", across(DEEP_GOLD + "/.2", GOLD)), circle(262, 171, 2.4, GOLD)]
     setting = list(zip("DORVANE", (0, 138, 240, 323, 397, 507, 615), (1.3, 1, 1, 1, 1, 1, 1)))
-    side_cards = place(-27, 5, ace(HEART), turn=-20, scale=.47), place(27, 5, ace(DIAMOND), turn=20, scale=.47)
+    side_cards = at(-27, 5, ace(HEART), turn=-20, scale=.47), at(27, 5, ace(DIAMOND), turn=20, scale=.47)
     return Picture(560, 180, [
-        glow(280, 38, 110, 38, GOLD, .25), mirrored(280, place(4, -6, scroll)),
-        place(280, 30, side_cards, place(0, 0, ace(SPADE), scale=.56)),
-        place(15, 69, lettering(setting), scale=.76),
-        mirrored(280, rule), place(280, 171, path(DIAMOND, GOLD_FACE), scale=.16, turn=90),
+        glow(280, 38, 110, 38, GOLD, .25), mirrored(at(4, -6, scroll), about=280),
+        at(280, 30, side_cards, at(0, 0, ace(SPADE), scale=.56)),
+        at(15, 69, lettering(setting), scale=.76),
+        mirrored(rule, about=280), at(280, 171, path(DIAMOND, GOLD_FACE), scale=.16, turn=90),
         sparkle(78, 54, 11), sparkle(538, 71, 8)])
 
 
@@ -51,11 +51,11 @@ def icon():
     return Picture(256, 256, [
         rect(8, 8, 240, 240, GOLD_BAND, 54),
         rect(16, 16, 224, 224, radial("#1F9470", "#0F5A43", "#06281F", centre=(.5, .35), radius=.75), 46, **edge(BRONZE, 2)),
-        place(128, 118, fan([ace(HEART), card_back(RED)], 40, 70), scale=1.3),
+        at(128, 118, fan([ace(HEART), card_back(RED)], 40, 70), scale=1.3),
         shadow(128, 150, 92, 84),
-        place(128, 136, place(0, 3, path(SPADE, "#2A1703", **edge("#2A1703", 9))), path(SPADE, GOLD_BAND, **edge(GOLD_BAND, 6)),
+        at(128, 136, at(0, 3, path(SPADE, "#2A1703", **edge("#2A1703", 9))), path(SPADE, GOLD_BAND, **edge(GOLD_BAND, 6)),
               path(SPADE, diagonal("#3D5670", "#0B1620 .6", "#050A10"), **edge(BRONZE, 1)),
-              place(-16.5, -20, lettering([("D", 0, 1)]), scale=.35), scale=1.66),
+              at(-16.5, -20, lettering([("D", 0, 1)]), scale=.35), scale=1.66),
         sparkle(164, 84, 16)])
 
 

@@ -1,7 +1,7 @@
 """White 48 x 48 icons: solid bodies with softened corners, and round strokes of one weight."""
 
 from motifs import CLUB, DIAMOND, HEART, SPADE
-from svg import *
+from paint import *
 
 WHITE, HOLE = "#FFFFFF", "#000000"
 
@@ -23,8 +23,8 @@ def hole(outline, margin=0):
 
 
 def cut(body, *holes):
-    mask = define("mask", rect(0, 0, 48, 48, WHITE), holes, maskUnits="userSpaceOnUse", x=0, y=0, width=48, height=48)
-    return group(body, mask=f"url(#{mask})")
+    mask = node("mask", rect(0, 0, 48, 48, WHITE), holes, maskUnits="userSpaceOnUse", x=0, y=0, width=48, height=48)
+    return group(body, mask=mask)
 
 
 def box(x, y, width, height, r):
@@ -33,11 +33,11 @@ def box(x, y, width, height, r):
 
 
 def bust(x, y, scale):
-    return place(x, y, path(BUST, WHITE), scale=scale)
+    return at(x, y, path(BUST, WHITE), scale=scale)
 
 
 def bust_gap(x, y, scale):
-    return place(x, y, hole(BUST, 2.4 / scale), scale=scale)
+    return at(x, y, hole(BUST, 2.4 / scale), scale=scale)
 
 
 def struck(body):
@@ -45,7 +45,7 @@ def struck(body):
 
 
 def suit(outline):
-    return place(24, 24, path(outline, WHITE), scale=.41)
+    return at(24, 24, path(outline, WHITE), scale=.41)
 
 
 BUST = disc(0, -10, 9) + "M-16 16C-16 6-9 2 0 2S16 6 16 16Q16 19 13 19H-13Q-16 19-16 16Z"
@@ -64,7 +64,7 @@ ICONS = {
     "Minus": stroke("M9 24H39", 6),
     "Pause": solid(box(12, 9, 7, 30, 1) + box(29, 9, 7, 30, 1)),
     "Play": path("M15 10L39 24L15 38Z", WHITE, **edge(WHITE, 6)),
-    "Settings": cut(place(24, 24, circle(0, 0, 15.5, WHITE), around(8, solid("M-2.5-19.5H2.5L4-12H-4Z"))), hole(disc(24, 24, 7))),
+    "Settings": cut(at(24, 24, circle(0, 0, 15.5, WHITE), around(8, solid("M-2.5-19.5H2.5L4-12H-4Z"))), hole(disc(24, 24, 7))),
     "Shop": [stroke("M4 8H10L16 32H37", 4), solid("M12 13H43L39 25H15Z"), circle(18, 40, 3.8, WHITE), circle(35, 40, 3.8, WHITE)],
     "Chat": cut(solid(box(5, 8, 38, 26, 8) + "M13 32V42L25 32Z"), [hole(disc(x, 21, 2.9)) for x in (15, 24, 33)]),
     "Help": cut(BADGE, slit("M17.5 18.5C18 10 31 10.5 30.5 18.5C30.3 23 24 23 24 28", 4.4), hole(disc(24, 35.5, 2.8))),
@@ -89,17 +89,17 @@ ICONS = {
                  cut(solid(box(21, 19, 23, 19, 4) + "M39 37V44L32 37Z"), hole(box(4, 5, 26, 22, 4), 4), slit("M37 26H39M27 33.5H39", 2.6))],
     "Gift": [cut(solid("M6 17H42V23H6ZM9 29H39V42H9Z"), slit("M24 14V46", 4)), stroke("M24 15C20 1 8 7 16 14M24 15C28 1 40 7 32 14", 3.4)],
     "Video": cut(solid(box(5, 10, 38, 28, 6)), hole("M20 18L31 24L20 30Z", 1.2)),
-    "Star": place(24, 26, solid(STAR)),
-    "StarEmpty": place(24, 26, stroke(STAR, 3.4)),
+    "Star": at(24, 26, solid(STAR)),
+    "StarEmpty": at(24, 26, stroke(STAR, 3.4)),
     "Lock": [cut(solid(box(10, 22, 28, 20, 3)), hole(disc(24, 30, 3.5)), slit("M24 31V36", 3.2)), stroke("M16 21V15a8 8 0 0 1 16 0V21")],
     "Clock": stroke(disc(24, 24, 18.5) + "M24 13.5V24L31.5 29", 4.2),
     "Scores": solid(box(6, 23, 7, 18, 1) + box(20.5, 7, 7, 34, 1) + box(35, 16, 7, 25, 1)),
     "Cards": [cut(solid("M5 15L22 9L30 36L13 41Z"), hole(FRONT_CARD, 2.6)),
-              cut(path(FRONT_CARD, WHITE), place(29.5, 24.5, hole(SPADE), scale=.16, turn=12))],
-    "Table": [stroke(box(4, 12, 40, 24, 12), 3.6), place(24, 24, path(SPADE, WHITE), scale=.14), stroke("M18 5.5H30M18 42.5H30", 3.6)],
+              cut(path(FRONT_CARD, WHITE), at(29.5, 24.5, hole(SPADE), scale=.16, turn=12))],
+    "Table": [stroke(box(4, 12, 40, 24, 12), 3.6), at(24, 24, path(SPADE, WHITE), scale=.14), stroke("M18 5.5H30M18 42.5H30", 3.6)],
     "Tutorial": [solid("M24 9L44 18L24 27L4 18Z"), solid("M13 28L24 33L35 28V35Q24 44 13 35Z"), stroke("M43 19V32", 3)],
     "Tip": [solid("M19 32C19 26 11 25 11 17C11 1 37 1 37 17C37 25 29 26 29 32Z"), stroke("M19 38H29M22 43.5H26", 3.6)],
-    "Ticket": cut(solid(box(4, 12, 40, 24, 2)), hole(disc(2, 24, 5.5) + disc(46, 24, 5.5)), place(24, 24.6, hole(star(5, 8.5, 4), .4))),
+    "Ticket": cut(solid(box(4, 12, 40, 24, 2)), hole(disc(2, 24, 5.5) + disc(46, 24, 5.5)), at(24, 24.6, hole(star(5, 8.5, 4), .4))),
     "Login": stroke("M28 7H37Q41 7 41 11V37Q41 41 37 41H28M6 24H29M21 15L30 24L21 33"),
     "Logout": stroke("M20 7H11Q7 7 7 11V37Q7 41 11 41H20M19 24H41M33 15L42 24L33 33"),
     "Exit": stroke("M24 5V23M14 11.5A17 17 0 1 0 34 11.5", 5),

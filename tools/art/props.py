@@ -13,20 +13,20 @@ DEVANAGARI_A = "M-23-16C-14-27 2-20-3-10Q-6-5-13-4C4-5 5 17-10 17Q-21 17-27 2M-6
 
 
 def square(size, *shapes):
-    return Picture(size, size, [place(size // 2, size // 2, shapes)])
+    return Picture(size, size, [at(size // 2, size // 2, shapes)])
 
 
 def raised(outline, face, dark, width):
-    return [place(0, 1.5, line(outline, dark, width + 3)), line(outline, dark, width + 3), line(outline, face, width)]
+    return [at(0, 1.5, line(outline, dark, width + 3)), line(outline, dark, width + 3), line(outline, face, width)]
 
 
 def medal(numeral, light, middle, dark, ribbon):
     face = diagonal(light, middle, mix(middle, dark, .55))
     tail = [path("M4 14L24 6L36 40L24 37L17 47Z", linear(darker(ribbon, .5), ribbon)), line("M16 14L25 36", IVORY, 2.4, opacity=.8)]
-    return square(96, mirrored(0, tail), place(0, -7, path(star(18, 38, 34), face, **edge(dark, 1.5)),
+    return square(96, mirrored(tail), at(0, -7, path(star(18, 38, 34), face, **edge(dark, 1.5)),
                                                circle(0, 0, 28, diagonal(mix(middle, dark, .5), middle),
                                                       **edge(diagonal(dark, light), 2.4)),
-                                               place(0, -.5, raised(numeral, "#FFFFFF", dark, 6), scale=.98)))
+                                               at(0, -.5, raised(numeral, "#FFFFFF", dark, 6), scale=.98)))
 
 
 def language(colour, letter):
@@ -39,7 +39,7 @@ def ribbon():
     tail = [path("M76 34H4L28 68L4 104H96V84Z", linear("#B02533", "#6E0E20"), **edge("#4A0812", 1.5)),
             line("M14 41H70M14 97H90", GOLD, 1.6), path("M56 86L96 104V80Z", "#3A060F")]
     return Picture(520, 110, [
-        mirrored(260, tail),
+        mirrored(tail, about=260),
         path("M56 16Q260-6 464 16V88Q260 68 56 88Z", across("#8E1626", "#D93A45 .2", "#E24852", "#D93A45 .8", "#8E1626"),
              **edge("#4A0812", 1.5)),
         path("M56 16Q260-6 464 16V88Q260 68 56 88Z", linear("#FFFFFF/.16", "#FFFFFF/0", "#000000/.25")),
@@ -49,7 +49,7 @@ def ribbon():
 def hand():
     outline = ("M-19-48C-19-62 1-62 1-48V-17C4-25 17-23 18-13C22-20 33-17 34-7C39-12 48-8 48 1V14C48 28 41 32 39 42H-11"
                "C-16 32-30 22-41 4C-47-7-34-14-27-5L-19 5Z")
-    return square(128, place(2, 3, path(outline, "#000000", opacity=.3)),
+    return square(128, at(2, 3, path(outline, "#000000", opacity=.3)),
                   path(outline, diagonal("#FFFFFF", IVORY, "#D6C9AA"), **edge("#33261A", 3)),
                   line("M1-17V-3M18-13V-1M34-7V2M-19 5V12", "#33261A", 2.4), line("M4 16L6 30M16 16V30M28 16L26 30", "#BFB08C", 2.4),
                   rect(-16, 40, 60, 18, GOLD_ROUND, 6, **edge("#33261A", 3)))
@@ -65,31 +65,31 @@ def versus():
 
 def bubble(colour, *content):
     outline = "M-28-32H28Q48-32 48-12V6Q48 26 28 26H-8L-32 44L-28 26Q-48 26-48 6V-12Q-48-32-28-32Z"
-    return [place(1, 4, path(outline, "#000000", opacity=.28)),
+    return [at(1, 4, path(outline, "#000000", opacity=.28)),
             path(outline, diagonal(lighter(colour, .35), colour, darker(colour, .2)), **edge(darker(colour, .5), 1.5)),
             line("M-40-12Q-39-24-26-25", "#FFFFFF", 3, opacity=.6), content]
 
 
 def chat_pack():
-    smile = [circle(0, -3, 22, GOLD_FACE, **GOLD_EDGE), mirrored(0, ellipse(8, -9, 2.6, 4, "#4A2408")),
+    smile = [circle(0, -3, 22, GOLD_FACE, **GOLD_EDGE), mirrored(ellipse(8, -9, 2.6, 4, "#4A2408")),
              path("M-13 0H13C10 17-10 17-13 0Z", "#7A1A18"),
              path("M-11 1H11L10 4H-10Z", "#FFFFFF")]
     return square(160, group(bubble(SAPPHIRE, [circle(x, -8, 6, "#FFFFFF") for x in (-20, 0, 20)]), transform="matrix(-1 0 0 1 24 -32)"),
-                  place(-20, 22, bubble(IVORY, smile), scale=1.1), sparkle(56, 40, 11))
+                  at(-20, 22, bubble(IVORY, smile), scale=1.1), sparkle(56, 40, 11))
 
 
 def video_reward():
     holes = [rect(x, y, 9, 7, IVORY, 2) for x in range(-52, 50, 16) for y in (-43, 30)]
-    return square(160, place(-6, -10, rect(-62, -49, 124, 92, diagonal("#3D5670", INK), 12, **edge(GOLD_BAND, 4)), holes,
+    return square(160, at(-6, -10, rect(-62, -49, 124, 92, diagonal("#3D5670", INK), 12, **edge(GOLD_BAND, 4)), holes,
                              rect(-54, -31, 108, 56, diagonal("#A56BF0", "#4B1F96"), 6),
                              path("M-10-17L16-3L-10 11Z", "#FFFFFF", **edge("#FFFFFF", 6)), turn=-7),
-                  stack(44, 54, 4, scale=.8), place(6, 50, coin(), scale=.72), sparkle(62, -58, 12))
+                  stack(44, 54, 4, scale=.8), at(6, 50, coin(), scale=.72), sparkle(62, -58, 12))
 
 
 def offline():
     cloud = "M-40 34C-76 34-76-14-44-17C-42-58 14-64 26-28C72-36 82 34 40 34Z"
     return square(160,
-                  place(0, -6, place(0, 5, path(cloud, "#000000", opacity=.3)),
+                  at(0, -6, at(0, 5, path(cloud, "#000000", opacity=.3)),
                         path(cloud, linear("#F2F7FA", "#8CA5B5"), **edge("#44606F", 1.5)),
                         line("M-32-6Q-6-30 20-6M-21 6Q-6-8 9 6", "#44606F", 6.5), circle(-6, 18, 5.5, "#44606F")),
                   circle(40, 36, 25, radial("#F2606A", "#A01A28", centre=(.4, .3), radius=.8), **edge(IVORY, 4)),
@@ -106,30 +106,30 @@ def rays():
 def pictures():
     props = {
         "Coin": square(64, coin()),
-        "CoinStack": square(160, stack(-24, 30, 9, scale=1.2), stack(32, 40, 5, scale=1.2), place(-8, 42, coin(), scale=.95),
+        "CoinStack": square(160, stack(-24, 30, 9, scale=1.2), stack(32, 40, 5, scale=1.2), at(-8, 42, coin(), scale=.95),
                             sparkle(8, -56, 11)),
-        "CoinPile": square(160, shadow(0, 52, 80, 18), stack(-30, 14, 7, scale=.8), stack(20, 6, 9, scale=.8), place(0, 54, heap(150, 56)),
-                           place(30, 38, coin(), scale=.75), sparkle(-44, -44, 10), sparkle(58, -10, 8)),
-        "CoinBag": square(160, place(-4, -2, bag(), scale=1.08), stack(50, 58, 3, scale=.7), stack(-50, 63, 1, scale=.66),
+        "CoinPile": square(160, shadow(0, 52, 80, 18), stack(-30, 14, 7, scale=.8), stack(20, 6, 9, scale=.8), at(0, 54, heap(150, 56)),
+                           at(30, 38, coin(), scale=.75), sparkle(-44, -44, 10), sparkle(58, -10, 8)),
+        "CoinBag": square(160, at(-4, -2, bag(), scale=1.08), stack(50, 58, 3, scale=.7), stack(-50, 63, 1, scale=.66),
                           sparkle(-52, -32, 10)),
-        "TreasureClosed": Picture(240, 200, [place(120, 108, closed_chest())]),
-        "TreasureOpen": Picture(240, 200, [place(120, 108, open_chest())]),
-        "Cup": square(160, place(0, -1, cup(), scale=1.05), sparkle(30, -50, 12)),
-        "Crown": Picture(160, 120, [place(80, 63, crown(), scale=1.12), sparkle(100, 30, 9)]),
+        "TreasureClosed": Picture(240, 200, [at(120, 108, closed_chest())]),
+        "TreasureOpen": Picture(240, 200, [at(120, 108, open_chest())]),
+        "Cup": square(160, at(0, -1, cup(), scale=1.05), sparkle(30, -50, 12)),
+        "Crown": Picture(160, 120, [at(80, 63, crown(), scale=1.12), sparkle(100, 30, 9)]),
         "LevelStar": square(64,
-                            place(0, 2.5, path(star(5, 29, 19), GOLD_FACE, **edge(BRONZE, 5)),
+                            at(0, 2.5, path(star(5, 29, 19), GOLD_FACE, **edge(BRONZE, 5)),
                                   path(star(5, 29, 19), GOLD_FACE, **edge(GOLD_FACE, 2.5)),
                                   path(star(5, 25, 16.5), linear("#FFE9A0", GOLD), **edge(PALE_GOLD, .8)))),
         "Xp": square(64, path(star(3, 29, 29), diagonal("#B98AF5", "#4B1F96"), **edge(GOLD_BAND, 3.5)),
                      raised("M-17-9L-4 9M-4-9L-17 9M5 9V-9H11C20-9 20 2 11 2H5", "#FFFFFF", "#30125E", 4)),
         "Rays": rays(),
-        "Sparkle": square(64, place(0, 0, sparkle(0, 0, 16), turn=45), sparkle(0, 0, 31)),
+        "Sparkle": square(64, at(0, 0, sparkle(0, 0, 16), turn=45), sparkle(0, 0, 31)),
         "Ribbon": ribbon(),
         "Versus": versus(),
         "Hand": hand(),
-        "Gift": square(160, place(0, 2, gift(), scale=1.12), sparkle(-58, -50, 11), sparkle(64, -42, 8)),
+        "Gift": square(160, at(0, 2, gift(), scale=1.12), sparkle(-58, -50, 11), sparkle(64, -42, 8)),
         "VideoReward": video_reward(),
-        "Referral": square(160, medallion(0, -36, -22, 36), medallion(5, 36, -22, 36), place(0, 36, gift(), scale=.6), sparkle(0, -62, 10)),
+        "Referral": square(160, medallion(0, -36, -22, 36), medallion(5, 36, -22, 36), at(0, 36, gift(), scale=.6), sparkle(0, -62, 10)),
         "ChatPack": chat_pack(),
         "FlagEnglish": language("#2A62C4", "M-17 19L0-22L17 19M-11 7H11"),
         "FlagHindi": language("#E8701A", DEVANAGARI_A),

@@ -14,7 +14,7 @@ def comet(light):
     """Arcs that share their head, so the light builds up towards it."""
     arcs = [line("M{} {}A66 66 0 0 1 0-66".format(*polar(66, -length)), "#FFFFFF", 7 - length / 32, opacity=.17)
             for length in range(10, 150, 10)]
-    return place(80, 80, glow(0, -66, 14, 14, light, .95), arcs, circle(0, -66, 4, "#FFFFFF"))
+    return at(80, 80, glow(0, -66, 14, 14, light, .95), arcs, circle(0, -66, 4, "#FFFFFF"))
 
 
 def family(name, light, deep):
@@ -25,8 +25,8 @@ def family(name, light, deep):
                                                   circle(64, 64, 57, "none", **edge("#FFFFFF", 2.4), opacity=.55)]),
         f"Strips/{name}StripGlow": Picture(160, 160, [halo(light, .7)]),
         f"Strips/{name}StripHighGlow": Picture(160, 160, [halo(light, .45), comet(light)]),
-        f"Strips/{name}Star": Picture(32, 32, [place(16, 17, twinkle)]),
-        f"Strips/{name}GlowingStar": Picture(32, 32, [glow(16, 16, 16, 16, light, 1), place(16, 16.5, path(star(5, 11, 5), "#FFFFFF"))]),
+        f"Strips/{name}Star": Picture(32, 32, [at(16, 17, twinkle)]),
+        f"Strips/{name}GlowingStar": Picture(32, 32, [glow(16, 16, 16, 16, light, 1), at(16, 16.5, path(star(5, 11, 5), "#FFFFFF"))]),
         f"CurrentCard/{name}CurrentCardParent": Picture(120, 120, [
             rect(4, 7, 112, 112, "#000000", 24, opacity=.35),
             rect(4, 3, 112, 112, diagonal(light, deep, darker(deep, .3)), 24, **edge(darker(deep, .55), 2)),

@@ -1,162 +1,113 @@
-"""A small vocabulary for writing SVG. A shape is a string of markup; a picture is a sized list of shapes."""
+"""What every drawing is built from. A drawing is a Node, or any nesting of lists of them."""
 
 import math
-import re
+from dataclasses import dataclass
 from typing import NamedTuple
 
-# Gradients, clips and reused shapes, by the key that shapes refer to them with.
-_definitions = {}
 
+@dataclass(frozen=True)
+class Node:
+    """An element. An attribute whose value is a Node becomes a reference into <defs>."""
 
-def number(value):
-    return f"{round(value, 3) + 0:g}" if isinstance(value, float) else str(value)
-
-
-def flatten(shapes):
-    for shape in shapes:
-        if isinstance(shape, str):
-            yield shape
-        else:
-            yield from flatten(shape)
-
-
-def tag(name, *children, **attributes):
-    head = name + "".join(f' {key.replace("_", "-")}="{number(value)}"' for key, value in attributes.items() if value is not None)
-    body = "\n".join(flatten(children)).replace("\n", "\n  ")
-    return f"<{head}>\n  {body}\n</{name}>" if body else f"<{head}/>"
-
-
-def define(name, *children, **attributes):
-    markup = tag(name, *children, id="ID", **attributes)
-    return _definitions.setdefault(markup, f"@{len(_definitions)}@")
+    tag: str
+    attributes: tuple
+    children: tuple
 
 
 class Picture(NamedTuple):
     width: int
     height: int
-    shapes: list
-
-    def markup(self):
-        """The document, with only the definitions that it uses, numbered in order of use."""
-        sources = {key: markup for markup, key in _definitions.items()}
-        names, used = {}, []
-
-        def resolve(match):
-            key = match.group()
-            if key not in names:
-                names[key] = re.match(r"<(\w{1,6})", sources[key]).group(1) + str(len(names) + 1)
-                used.append(re.sub(r"@\d+@", resolve, sources[key].replace('"ID"', f'"{names[key]}"')))
-            return names[key]
-
-        body = [re.sub(r"@\d+@", resolve, shape) for shape in flatten(self.shapes)]
-        return tag("svg", [tag("defs", used)] if used else [], body, xmlns="http://www.w3.org/2000/svg",
-                   width=self.width, height=self.height, viewBox=f"0 0 {self.width} {self.height}") + "\n"
+    drawing: list
 
 
-def _stops(stops):
-    """Each stop is "colour" or "colour/opacity", optionally followed by " offset"; without one they are spread evenly."""
-    for index, stop in enumerate(stops):
-        paint, _, offset = stop.partition(" ")
-        colour, _, opacity = paint.partition("/")
-        yield tag("stop", offset=offset or index / (len(stops) - 1), stop_color=colour, stop_opacity=opacity or None)
+def flatten(drawing):
+    if isinstance(drawing, Node):
+        yield drawing
+    elif drawing:
+        for part in drawing:
+            yield from flatten(part)
 
 
-def linear(*stops, start=(0, 0), end=(0, 1), absolute=False):
-    key = define("linearGradient", _stops(stops), x1=start[0], y1=start[1], x2=end[0], y2=end[1],
-                 gradientUnits="userSpaceOnUse" if absolute else None)
-    return f"url(#{key})"
+def node(tag, *children, **attributes):
+    given = tuple((name.replace("_", "-"), value) for name, value in attributes.items() if value is not None)
+    return Node(tag, given, tuple(flatten(children)))
 
 
-def across(*stops):
-    return linear(*stops, end=(1, 0))
+def number(value):
+    return f"{round(value, 3) + 0:g}"
 
 
-def diagonal(*stops):
-    return linear(*stops, start=(.15, 0), end=(.85, 1))
+def document(width, height, drawing):
+    names, definitions = {}, []
+
+    def text(attribute, value):
+        if not isinstance(value, Node):
+            return value if isinstance(value, str) else number(value)
+        if value not in names:
+            names[value] = f"{'part' if attribute == 'href' else value.tag}{len(names) + 1}"
+            definitions.extend(lines(Node(value.tag, (("id", names[value]), *value.attributes), value.children), "    "))
+        return f"#{names[value]}" if attribute == "href" else f"url(#{names[value]})"
+
+    def lines(element, indent):
+        start = indent + "<" + " ".join([element.tag, *(f'{name}="{text(name, value)}"' for name, value in element.attributes)])
+        if not element.children:
+            return [start + "/>"]
+        return [start + ">", *(line for child in element.children for line in lines(child, indent + "  ")), f"{indent}</{element.tag}>"]
+
+    body = [line for element in flatten(drawing) for line in lines(element, "  ")]
+    return "\n".join([
+        f'<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">',
+        "  <!-- Drawn by tools/art/draw.py. -->",
+        *(["  <defs>", *definitions, "  </defs>"] if definitions else []),
+        *body,
+        "</svg>\n",
+    ])
 
 
-def radial(*stops, centre=(.5, .5), radius=.5):
-    return f"url(#{define('radialGradient', _stops(stops), cx=centre[0], cy=centre[1], r=radius)})"
+def group(*parts, **style):
+    return node("g", parts, **style)
 
 
-def mix(colour, other, amount):
-    channels = ((int(colour[at:at + 2], 16), int(other[at:at + 2], 16)) for at in (1, 3, 5))
-    return "#" + "".join(f"{round(a + (b - a) * amount):02X}" for a, b in channels)
+def reused(*parts):
+    """Defines the parts once, however often they are placed."""
+    return node("use", href=group(parts))
 
 
-def lighter(colour, amount):
-    return mix(colour, "#FFFFFF", amount)
+def at(x, y, *parts, turn=0, scale=1, flip=False, squash=1, **style):
+    """Moves parts drawn about the origin. `squash` lays them flat, as seen from a chair."""
+    steps = [
+        (x or y) and f"translate({number(x)} {number(y)})",
+        squash != 1 and f"scale(1 {number(squash)})",
+        turn and f"rotate({number(turn)})",
+        (scale != 1 or flip) and f"scale({number(-scale if flip else scale)} {number(scale)})",
+    ]
+    transform = " ".join(filter(None, steps)) or None
+    parts = tuple(flatten(parts))
+    if not style and not transform:
+        return parts
+    if not style and len(parts) == 1 and "transform" not in dict(parts[0].attributes):
+        return Node(parts[0].tag, (*parts[0].attributes, ("transform", transform)), parts[0].children)
+    return group(parts, transform=transform, **style)
 
 
-def darker(colour, amount):
-    return mix(colour, "#080410", amount)
+def mirrored(*parts, about=0):
+    """The parts and their reflection in the upright line x = about."""
+    half = reused(parts)
+    return [half, at(2 * about, 0, half, flip=True)]
 
 
-def edge(colour, width):
-    return {"stroke": colour, "stroke_width": width, "stroke_linejoin": "round"}
+def around(count, *parts, start=0):
+    spoke = reused(parts)
+    return [at(0, 0, spoke, turn=start + 360 * i / count) for i in range(count)]
 
 
-def _element(name, opacity=None, **attributes):
-    """Fades the paints rather than the shape, which would cost an off-screen layer."""
-    fades = {f"{paint}_opacity": opacity for paint in ("fill", "stroke") if attributes.get(paint, "none") != "none"}
-    return tag(name, **attributes, **{key: value for key, value in fades.items() if key not in attributes})
+def clipped(outline, *parts):
+    """The outline is a shape or path data."""
+    return group(parts, clip_path=node("clipPath", node("path", d=outline) if isinstance(outline, str) else outline))
 
 
-def path(outline, fill, **style):
-    return _element("path", d=outline, fill=fill, **style)
-
-
-def line(outline, colour, width, **style):
-    return path(outline, "none", **edge(colour, width), **{"stroke_linecap": "round", **style})
-
-
-def circle(x, y, radius, fill, **style):
-    return _element("circle", cx=x, cy=y, r=radius, fill=fill, **style)
-
-
-def ellipse(x, y, rx, ry, fill, **style):
-    return _element("ellipse", cx=x, cy=y, rx=rx, ry=ry, fill=fill, **style)
-
-
-def rect(x, y, width, height, fill, radius=None, **style):
-    return _element("rect", x=x, y=y, width=width, height=height, rx=radius, fill=fill, **style)
-
-
-def group(*shapes, **style):
-    return tag("g", *shapes, **style)
-
-
-def place(x, y, *shapes, scale=1, turn=0, squash=1, **style):
-    """Moves shapes drawn about the origin. `squash` lays them flat, as seen from a chair."""
-    steps = [f"translate({number(x)} {number(y)})" if x or y else "", f"scale(1 {squash})" if squash != 1 else "",
-             f"rotate({number(turn)})" if turn else "", f"scale({number(scale)})" if scale != 1 else ""]
-    return group(*shapes, transform=" ".join(filter(None, steps)) or None, **style)
-
-
-def reusable(*shapes):
-    """The shapes, written to the file once however often they are placed."""
-    return tag("use", href="#" + define("g", *shapes))
-
-
-def mirrored(axis, *shapes):
-    """The shapes and their reflection in the upright line x = axis."""
-    half = reusable(*shapes)
-    return [half, group(half, transform=f"matrix(-1 0 0 1 {axis * 2} 0)")]
-
-
-def around(count, *shapes, start=0):
-    spoke = reusable(*shapes)
-    return [place(0, 0, spoke, turn=start + 360 * index / count) for index in range(count)]
-
-
-def clipped(outline, *shapes):
-    return group(*shapes, clip_path=f"url(#{define('clipPath', outline)})")
-
-
-def glow(x, y, rx, ry, colour, opacity):
-    """A soft spot of light or shade; blur filters are too slow."""
-    falloff = [f"{colour}/{opacity * share:.3f}" for share in (1, .82, .45, .14, 0)]
-    return ellipse(x, y, rx, ry, radial(*falloff))
+def polygon(points):
+    return "M" + " ".join(f"{number(x)} {number(y)}" for x, y in points) + "Z"
 
 
 def polar(radius, degrees):
@@ -164,14 +115,14 @@ def polar(radius, degrees):
     return round(radius * math.sin(math.radians(degrees)), 2), round(-radius * math.cos(math.radians(degrees)), 2)
 
 
-def polygon(points):
-    return "M" + "L".join(f"{number(x)} {number(y)}" for x, y in points) + "Z"
-
-
 def star(points, outer, inner):
-    return polygon(polar(inner if index % 2 else outer, 180 * index / points) for index in range(points * 2))
+    return polygon(polar(inner if i % 2 else outer, i * 180 / points) for i in range(2 * points))
 
 
-def disc(x, y, radius):
-    """A circle as path data, to join with other outlines."""
-    return f"M{x - radius:g} {y}a{radius} {radius} 0 1 0 {radius * 2:g} 0a{radius} {radius} 0 1 0 {-radius * 2:g} 0Z"
+def mix(colour, other, amount):
+    channels = zip(bytes.fromhex(colour[1:]), bytes.fromhex(other[1:]))
+    return "#" + bytes(round(a + (b - a) * amount) for a, b in channels).hex().upper()
+
+
+def lighter(colour, amount=0.25):
+    return mix(colour, "#FFFFFF", amount)

@@ -22,21 +22,21 @@ def along(inset, count, *pieces):
     """The pieces in turn, spaced evenly round the table with their tops outwards."""
     radius = RADIUS - inset
     half = 2 * STRAIGHT + math.pi * radius
-    pieces = [reusable(piece) for piece in pieces]
+    pieces = [reused(piece) for piece in pieces]
     for index in range(count):
         side, walked = divmod((index * 2 * half / count + STRAIGHT) % (2 * half), half)
         angle = math.degrees(max(0, walked - 2 * STRAIGHT) / radius)
         x, y = polar(radius, angle)
         x += min(walked, 2 * STRAIGHT) - STRAIGHT
         sign = -1 if side else 1
-        yield place(round(x * sign, 1), round(y * sign, 1), pieces[index % len(pieces)], turn=round(angle + 180 * side, 1))
+        yield at(round(x * sign, 1), round(y * sign, 1), pieces[index % len(pieces)], turn=round(angle + 180 * side, 1))
 
 
 def rim(light, middle, dark):
     """A padded rail: nested bands of rising brightness give it a rounded section."""
     steps = range(9)
-    return [place(0, 5, [stadium(-spread, "#000000", opacity=.07) for spread in range(0, 15, 2)]),
-            place(0, 5, stadium(0, darker(dark, .45))), stadium(0, dark),
+    return [at(0, 5, [stadium(-spread, "#000000", opacity=.07) for spread in range(0, 15, 2)]),
+            at(0, 5, stadium(0, darker(dark, .45))), stadium(0, dark),
             [band(18, mix(dark, middle, math.sin((step + 1) / 9 * math.pi / 2)), 35 - step * 3.4) for step in steps],
             [band(14, diagonal(*(f"{light}/{opacity}" for opacity in (.1, .34, .04, .2, .03))), width) for width in (13, 7, 2.5)]]
 
@@ -54,9 +54,9 @@ def weave(step, colour, width, opacity):
 
 def scatter(width, height, step, *pieces):
     """The pieces in turn on a staggered grid about the origin."""
-    pieces = [reusable(piece) for piece in pieces]
+    pieces = [reused(piece) for piece in pieces]
     columns, rows = width // step // 2 + 1, height // step + 1
-    return [place(column * step + row % 2 * step // 2, row * step // 2, pieces[(column + row) % len(pieces)])
+    return [at(column * step + row % 2 * step // 2, row * step // 2, pieces[(column + row) % len(pieces)])
             for row in range(-rows, rows + 1) for column in range(-columns, columns + 1)]
 
 
@@ -71,7 +71,7 @@ def standard_table():
 
 def cartoon_table():
     dots = [circle(0, 0, 6, colour, **edge("#0B5670", 2)) for colour in ("#FFD23E", IVORY, "#FF6F61", IVORY)]
-    doodles = [place(0, 0, path(suit, "#FFFFFF"), scale=.26, turn=turn) for suit, turn in zip(SUITS, (-18, 14, 20, -12))]
+    doodles = [at(0, 0, path(suit, "#FFFFFF"), scale=.26, turn=turn) for suit, turn in zip(SUITS, (-18, 14, 20, -12))]
     return [rim("#FFFFFF", "#2CC5D6", "#0E7F9E"), band(0, "#3A1C14", 5), along(20, 64, *dots),
             felt("#DB6620", "#C64E1C", "#A3361B", group(along(112, 24, *doodles), opacity=.11)),
             band(39, "#3A1C14", 5), band(70, "#FFE9B0", 4, opacity=.5, stroke_dasharray="18 14", stroke_linecap="round")]
@@ -88,10 +88,10 @@ def diamond_table():
 
 def royal_table():
     tuft = [line("M-20-14L20 14M20-14L-20 14", "#1E0730", 1.4, opacity=.5), circle(0, 0, 4.2, GOLD_FACE, **edge(BRONZE, .8))]
-    trefoil = [place(0, 0, path(CLUB, GOLD), scale=.13, turn=180), mirrored(0, line("M8-3Q15 6 22-4", GOLD, 1.2))]
+    trefoil = [at(0, 0, path(CLUB, GOLD), scale=.13, turn=180), mirrored(line("M8-3Q15 6 22-4", GOLD, 1.2))]
     return [rim("#E9C6FF", "#5F2391", "#220A38"), along(19, 68, tuft), band(1.5, GOLD_BAND, 4),
             felt("#AE2238", "#80142B", "#450818",
-                 group(scatter(1000, 440, 84, place(0, 0, path(DIAMOND, "#000000"), scale=.2)), opacity=.09)),
+                 group(scatter(1000, 440, 84, at(0, 0, path(DIAMOND, "#000000"), scale=.2)), opacity=.09)),
             band(38, GOLD_BAND, 8), band(38, BRONZE, 5, stroke_dasharray="1.5 5", opacity=.6),
             group(band(66, GOLD, 2), along(77, 56, trefoil), opacity=.33)]
 
@@ -130,14 +130,14 @@ def standard_emblem():
     ink = "#CFF5DC"
     return group(circle(0, 0, 124, "none", **edge(ink, 3)), circle(0, 0, 117, "none", **edge(ink, 1)),
                  circle(0, 0, 80, "none", **edge(ink, 1.6)),
-                 [place(*polar(99, 30 * index), path(SUITS[index % 4], ink), scale=.2, turn=30 * index) for index in range(12)],
-                 around(12, circle(0, -99, 2.4, ink), start=15), place(0, -3, path(SPADE, ink), scale=1.08), opacity=.13)
+                 [at(*polar(99, 30 * index), path(SUITS[index % 4], ink), scale=.2, turn=30 * index) for index in range(12)],
+                 around(12, circle(0, -99, 2.4, ink), start=15), at(0, -3, path(SPADE, ink), scale=1.08), opacity=.13)
 
 
 def cartoon_emblem():
     ink = "#FFF0C0"
     return group(around(14, path("M-13-92L0-122L13-92Z", ink, **edge(ink, 7))), circle(0, 0, 78, "none", **edge(ink, 8)),
-                 mirrored(0, ellipse(25, -18, 9, 14, ink)), path("M-44 14Q0 26 44 14C36 66-36 66-44 14Z", ink), opacity=.17)
+                 mirrored(ellipse(25, -18, 9, 14, ink)), path("M-44 14Q0 26 44 14C36 66-36 66-44 14Z", ink), opacity=.17)
 
 
 def diamond_emblem():
@@ -150,11 +150,11 @@ def diamond_emblem():
 
 def royal_emblem():
     leaves = [path("M0 0Q-2-16-22-17Q-18-1 0 0ZM0 0Q-2 16-22 17Q-18 1 0 0Z", GOLD)]
-    wreath = [place(*polar(98, angle), leaves, turn=angle) for angle in range(42, 176, 12)]
+    wreath = [at(*polar(98, angle), leaves, turn=angle) for angle in range(42, 176, 12)]
     points = ((-56, -22), (-30, -38), (0, -50), (30, -38), (56, -22))
-    return group(circle(0, 0, 126, "none", **edge(GOLD, 2)), mirrored(0, wreath),
+    return group(circle(0, 0, 126, "none", **edge(GOLD, 2)), mirrored(wreath),
                  path("M-44 28L-56-22L-30 2L-30-38L-12-4L0-50L12-4L30-38L30 2L56-22L44 28Z", GOLD), rect(-45, 34, 90, 11, GOLD, 4),
-                 [circle(x, y - 4, 6, GOLD) for x, y in points], place(0, -98, path(star(5, 14, 6), GOLD)), opacity=.2)
+                 [circle(x, y - 4, 6, GOLD) for x, y in points], at(0, -98, path(star(5, 14, 6), GOLD)), opacity=.2)
 
 
 THEMES = ((standard_table, standard_floor, standard_emblem, "#04080E/.85"), (cartoon_table, cartoon_floor, cartoon_emblem, "#3A1004/.7"),
@@ -169,10 +169,10 @@ def pictures():
                                                       sparkle(310, 440, 6), opacity=.5)])}
     for index, (table, floor, emblem, gloom) in enumerate(THEMES):
         vignette = rect(0, 0, 1600, 900, radial(gloom.partition("/")[0] + "/0 .4", gloom, radius=.75))
-        drawn[f"Theme{index}/Background"] = Picture(1600, 900, [rect(0, 0, 1600, 900, NIGHT), place(800, 450, floor()), vignette])
-        drawn[f"Theme{index}/Table"] = Picture(1160, 600, [place(580, 300, table())])
-        drawn[f"Theme{index}/Center"] = Picture(260, 260, [place(130, 130, emblem())])
+        drawn[f"Theme{index}/Background"] = Picture(1600, 900, [rect(0, 0, 1600, 900, NIGHT), at(800, 450, floor()), vignette])
+        drawn[f"Theme{index}/Table"] = Picture(1160, 600, [at(580, 300, table())])
+        drawn[f"Theme{index}/Center"] = Picture(260, 260, [at(130, 130, emblem())])
         # The previews count from 1.
-        drawn[f"TablesAndCards/Table{index + 1}"] = Picture(320, 200, [place(160, 100, table(), emblem(), scale=.275)])
-        drawn[f"TablesAndCards/Card{index + 1}"] = Picture(160, 140, [place(80, 68, fan([card_back(CARD_COLOURS[index]), ace(SPADE)], 26))])
+        drawn[f"TablesAndCards/Table{index + 1}"] = Picture(320, 200, [at(160, 100, table(), emblem(), scale=.275)])
+        drawn[f"TablesAndCards/Card{index + 1}"] = Picture(160, 140, [at(80, 68, fan([card_back(CARD_COLOURS[index]), ace(SPADE)], 26))])
     return drawn

@@ -9,10 +9,10 @@ def robot():
     steel = diagonal("#FFFFFF", "#C9D6E0", "#7890A3")
     outline = edge("#2B3E4E", 1.5)
     return [path("M-44 84C-46 46-30 40 0 40S46 46 44 84Q0 102-44 84Z", steel, **outline), rect(-12, 30, 24, 14, "#44596B"),
-            mirrored(0, path("M0 48L17 40V57Z", RED), rect(42, -16, 13, 30, GOLD_ROUND, 5, **GOLD_EDGE)), circle(0, 48, 4, "#8E1626"),
+            mirrored(path("M0 48L17 40V57Z", RED), rect(42, -16, 13, 30, GOLD_ROUND, 5, **GOLD_EDGE)), circle(0, 48, 4, "#8E1626"),
             line("M0-38V-52", "#7890A3", 4), jewel(0, -56, 7, "#E8344A"), rect(-46, -40, 92, 74, steel, 28, **outline),
             rect(-36, -26, 72, 48, linear("#0B1620", "#1B3C50"), 19),
-            mirrored(0, glow(16, -7, 15, 15, "#6FFFFF", .6), ellipse(16, -7, 6, 8, "#B5FFFF")),
+            mirrored(glow(16, -7, 15, 15, "#6FFFFF", .6), ellipse(16, -7, 6, 8, "#B5FFFF")),
             line("M-10 9Q0 17 10 9", "#6FFFFF", 3), line("M-32-31Q-24-36-10-35", "#FFFFFF", 3)]
 
 
@@ -31,7 +31,7 @@ def globe():
 
 def mystery_card():
     question = "M-13-14C-12-33 15-32 14-14C13-4 0-4 0 8M0 23v.1"
-    return [card_back(AMETHYST), rect(-26, -41, 52, 82, diagonal("#8B4FD6", "#3E1A7A"), 2), place(0, 2, line(question, "#200A44", 10)),
+    return [card_back(AMETHYST), rect(-26, -41, 52, 82, diagonal("#8B4FD6", "#3E1A7A"), 2), at(0, 2, line(question, "#200A44", 10)),
             line(question, GOLD, 8)]
 
 
@@ -47,48 +47,48 @@ def aces():
 
 def menu():
     return {
-        "SinglePlayer": [glow(0, 0, 116, 88, "#6FFFFF", .2), shadow(0, 76, 100, 12), place(-30, -16, robot()),
-                         place(44, 18, fan([ace(DIAMOND), ace(HEART), ace(SPADE)], 18), scale=.85, turn=8),
+        "SinglePlayer": [glow(0, 0, 116, 88, "#6FFFFF", .2), shadow(0, 76, 100, 12), at(-30, -16, robot()),
+                         at(44, 18, fan([ace(DIAMOND), ace(HEART), ace(SPADE)], 18), scale=.85, turn=8),
                          rect(22, 54, 26, 20, diagonal("#FFFFFF", "#7890A3"), 9, **edge("#2B3E4E", 1.5)),
                          line("M31 55v9M39 55v9", "#2B3E4E", 1.2),
                          stack(-76, 66, 3, flat_chip(RED), .72), sparkle(76, -52, 10)],
-        "Online": [place(0, -6, globe()), place(0, 4, line("M-62-26C-130 10-70 44 0 44S130 10 62-26", GOLD, 2.6, stroke_dasharray="1 7")),
+        "Online": [at(0, -6, globe()), at(0, 4, line("M-62-26C-130 10-70 44 0 44S130 10 62-26", GOLD, 2.6, stroke_dasharray="1 7")),
                    medallion(4, -80, -36, 28), medallion(3, 80, -36, 28),
-                   place(0, 45, fan([ace(HEART), ace(CLUB), ace(SPADE)], 22), scale=.6), sparkle(86, 46, 9)],
+                   at(0, 45, fan([ace(HEART), ace(CLUB), ace(SPADE)], 22), scale=.6), sparkle(86, 46, 9)],
         "Friends": [glow(0, 0, 116, 88, GOLD, .25), medallion(0, -68, -6, 42), medallion(2, 68, -6, 42), medallion(5, 0, -30, 50),
-                    place(0, 46, aces(), scale=.55), sparkle(-68, -66, 9), sparkle(76, 58, 8)],
-        "Stakes": [glow(0, 0, 116, 88, GOLD, .3), place(0, -20, aces(), scale=1.02), stack(-66, 54, 6, flat_chip(RED)),
+                    at(0, 46, aces(), scale=.55), sparkle(-68, -66, 9), sparkle(76, 58, 8)],
+        "Stakes": [glow(0, 0, 116, 88, GOLD, .3), at(0, -20, aces(), scale=1.02), stack(-66, 54, 6, flat_chip(RED)),
                    stack(66, 54, 7, flat_chip(INK)),
-                   stack(-22, 64, 3, flat_chip(SAPPHIRE)), place(26, 52, coin(), scale=.92), sparkle(92, -50, 10)],
-        "Shop": [glow(0, 0, 116, 88, GOLD, .25), place(62, -8, card_back(SAPPHIRE), turn=22, scale=.85),
-                 place(-62, -8, card_back(AMETHYST), turn=-22, scale=.85),
-                 place(0, 8, open_chest(), scale=.8), stack(-80, 66, 3, scale=.7), place(80, 60, gem(EMERALD), scale=.7, turn=14)],
+                   stack(-22, 64, 3, flat_chip(SAPPHIRE)), at(26, 52, coin(), scale=.92), sparkle(92, -50, 10)],
+        "Shop": [glow(0, 0, 116, 88, GOLD, .25), at(62, -8, card_back(SAPPHIRE), turn=22, scale=.85),
+                 at(-62, -8, card_back(AMETHYST), turn=-22, scale=.85),
+                 at(0, 8, open_chest(), scale=.8), stack(-80, 66, 3, scale=.7), at(80, 60, gem(EMERALD), scale=.7, turn=14)],
     }
 
 
 def stakes():
     return {
-        "Stake0": [stack(-20, 30, 4, scale=1.2), place(28, 20, coin(), scale=1.05), sparkle(52, -18, 10)],
-        "Stake1": [stack(0, 22, 9, scale=1.05), stack(-48, 38, 5, scale=1.05), stack(48, 38, 6, scale=1.05), place(0, 36, coin(), scale=.9),
+        "Stake0": [stack(-20, 30, 4, scale=1.2), at(28, 20, coin(), scale=1.05), sparkle(52, -18, 10)],
+        "Stake1": [stack(0, 22, 9, scale=1.05), stack(-48, 38, 5, scale=1.05), stack(48, 38, 6, scale=1.05), at(0, 36, coin(), scale=.9),
                    sparkle(44, -42, 11)],
-        "Stake2": [place(0, -2, bag(), scale=.98), stack(-60, 46, 5, scale=.85), stack(60, 48, 3, scale=.85), sparkle(-52, -36, 11)],
-        "Stake3": [place(-38, -2, bag(EMERALD), scale=.8), place(30, -6, bag("#B32637"), scale=.92), place(-6, 58, heap(170, 26)),
+        "Stake2": [at(0, -2, bag(), scale=.98), stack(-60, 46, 5, scale=.85), stack(60, 48, 3, scale=.85), sparkle(-52, -36, 11)],
+        "Stake3": [at(-38, -2, bag(EMERALD), scale=.8), at(30, -6, bag("#B32637"), scale=.92), at(-6, 58, heap(170, 26)),
                    sparkle(-70, -42, 10)],
-        "Stake4": [place(0, 4, open_chest(), scale=.72), stack(-70, 54, 4, scale=.7), stack(70, 56, 2, scale=.7)],
-        "Stake5": [stack(-62, 30, 8, scale=.75), stack(62, 30, 9, scale=.75), shadow(0, 60, 98, 14), place(0, 62, heap(190, 60)),
-                   place(0, -24, crown(), scale=.84),
-                   place(-40, 44, gem("#E8344A"), scale=.6, turn=-16), place(42, 46, gem(SAPPHIRE), scale=.55, turn=18),
+        "Stake4": [at(0, 4, open_chest(), scale=.72), stack(-70, 54, 4, scale=.7), stack(70, 56, 2, scale=.7)],
+        "Stake5": [stack(-62, 30, 8, scale=.75), stack(62, 30, 9, scale=.75), shadow(0, 60, 98, 14), at(0, 62, heap(190, 60)),
+                   at(0, -24, crown(), scale=.84),
+                   at(-40, 44, gem("#E8344A"), scale=.6, turn=-16), at(42, 46, gem(SAPPHIRE), scale=.55, turn=18),
                    sparkle(-66, -52, 10), sparkle(70, -56, 8)],
-        "Random": [place(0, -6, fan([card_back(RED), card_back(SAPPHIRE)], 50, 80), mystery_card(), scale=1.05),
-                   place(-58, 46, die(), turn=-16, scale=.9),
-                   place(56, 46, coin(), scale=.72), sparkle(66, -54, 10)],
-        "Friends3": [medallion(0, -52, 22, 38), medallion(3, 52, 22, 38), medallion(5, 0, -22, 44), place(0, 46, coin(), scale=.66)],
+        "Random": [at(0, -6, fan([card_back(RED), card_back(SAPPHIRE)], 50, 80), mystery_card(), scale=1.05),
+                   at(-58, 46, die(), turn=-16, scale=.9),
+                   at(56, 46, coin(), scale=.72), sparkle(66, -54, 10)],
+        "Friends3": [medallion(0, -52, 22, 38), medallion(3, 52, 22, 38), medallion(5, 0, -22, 44), at(0, 46, coin(), scale=.66)],
         "Friends4": [medallion(2, -32, -32, 35), medallion(1, 32, -32, 35), medallion(4, -56, 26, 35), medallion(5, 56, 26, 35),
-                     place(0, 32, coin(), scale=.8)],
+                     at(0, 32, coin(), scale=.8)],
     }
 
 
 def pictures():
-    drawn = {f"Menu/{name}": Picture(240, 180, [place(120, 90, shapes)]) for name, shapes in menu().items()}
-    return drawn | {f"Stakes/{name}": Picture(200, 150, [place(100, 75, glow(0, 0, 98, 74, GOLD, .22), shapes)])
+    drawn = {f"Menu/{name}": Picture(240, 180, [at(120, 90, shapes)]) for name, shapes in menu().items()}
+    return drawn | {f"Stakes/{name}": Picture(200, 150, [at(100, 75, glow(0, 0, 98, 74, GOLD, .22), shapes)])
                     for name, shapes in stakes().items()}

@@ -5,7 +5,10 @@ public static class SoakCommand
     /// <param name="seeds">"FROM..TO", both included.</param>
     public static int Run(Action<int> play, string seeds)
     {
-        if (seeds.Split("..") is not [var first, var last] || !int.TryParse(first, out var from) || !int.TryParse(last, out var to) || to < from)
+        if (seeds.Split("..") is not [var first, var last]
+            || !int.TryParse(first, out var from)
+            || !int.TryParse(last, out var to)
+            || to < from)
         {
             Console.Error.WriteLine("Give the seeds as FROM..TO, for example 1..500.");
             return 2;

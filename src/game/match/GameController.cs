@@ -47,7 +47,7 @@ public sealed class GameController : Node
         Resume();
     }
 
-    /// <summary>Starts over with an empty table, for the link's owner to fill and bring up to date before it calls <see cref="Resume"/>.</summary>
+    /// <summary>Starts over with an empty table, which the caller fills before it calls <see cref="Resume"/>.</summary>
     public MatchState Reset(ITableLink newLink)
     {
         Suspend();
@@ -99,10 +99,11 @@ public sealed class GameController : Node
         var (kit, prefs) = (table.Kit, table.Prefs);
         var avatars = kit.Pictures.playerInfoList.Select(avatar => new Identity(avatar.PlayerName, avatar.PlayerProfilPic)).ToList();
         var avatarIndex = prefs.SelectedAvatarIndex is var index && index >= -1 && index < avatars.Count ? index : 0;
+        var roster = new Roster(prefs.UserName, avatarIndex, avatars, table.HandOff.PlayerSprite);
         var engine = new TarnwickGameLogic(
             new GenericDeckCreator(kit.Design.cards, kit.Design.background, random),
             new GenericCardDistributor(),
-            new TarnwickPlayerCreator(new Roster(prefs.UserName, avatarIndex, avatars, table.HandOff.PlayerSprite), Terms.SeatCount, random),
+            new TarnwickPlayerCreator(roster, Terms.SeatCount, random),
             new TarnwickCardActivator(table.View.Hand),
             random);
         engine.CreatePlayers();

@@ -1,6 +1,6 @@
 namespace Dorvane.Match;
 
-/// <summary>Where this device's moves go. A move counts only once it has come back and the <see cref="MatchState"/> has accepted it.</summary>
+/// <summary>Where this device's moves go. A move counts only once it has come back and been accepted.</summary>
 public interface ITableLink
 {
     /// <summary>This device deals, passes the turn and plays the computer seats.</summary>

@@ -10,6 +10,10 @@ public static class Constants
     public const string StoreScreen = "StoreScreen";
     public const string PlayScreen = "PlayersCardsFinal";
 
+    // Resource paths, each followed by an index.
+    public const string AVATARS_PATH = "Avatars/Avatar";
+    public const string BACKSIDE_IMAGE_PATH = "BackSprites/BackSide";
+
     // Keys of a push payload.
     public const string NOTIFICATION_ACTION = "action";
     public const string NOTIFICATION_ALERT_BODY = "alert";
@@ -54,6 +58,9 @@ public static class Constants
     public const int POINTS_ON_FOOLING_OTHERS = 2;
     public const int POINTS_ON_ALL_PASS = 1;
     public const float TIME_FOR_INFORMATION_MESSAGE_DELAY = 1.3f;
+
+    /// <summary>By card design, the resource path of its faces, to be followed by a face's index.</summary>
+    public static readonly IReadOnlyList<string> CARD_PATHS = ["StandardCards/52_", "CartoonCards/52_", "NewCards/52_", "NewCards#/52_"];
 
     /// <summary>The names under which the computer opponents' profiles are stored.</summary>
     public static readonly IReadOnlyList<string> AVATAR_NAMES = ["Sam", "Amelie", "Bob", "Bot4", "Bot5", "Bot6"];

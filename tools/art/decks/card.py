@@ -1,6 +1,7 @@
 """What the designs share: the card's outline, the suit signs and the double-ended court."""
 
-from svg import at, clipped, line, node, reused, shape
+from .ink import line, shape
+from svg import at, clipped, node, reused
 
 WIDTH, HEIGHT = 200, 280
 SUITS = ("Clubs", "Hearts", "Spades", "Diamonds")

@@ -2,10 +2,11 @@
 
 from functools import partial
 
-import regalia
-from card import SEAM, SUITS, WHITE, above, both_ends, centred, is_red, plate, ribbon, sign, stock
-from lettering import marker as letter
-from svg import along, around, at, beads, darker, dot, filled, inked, lighter, line, mirrored, oval, shape, spot, star, tiles, wash
+from . import regalia
+from .card import SEAM, SUITS, WHITE, above, both_ends, centred, is_red, plate, ribbon, sign, stock
+from .lettering import marker as letter
+from .ink import along, beads, darker, dot, filled, inked, line, oval, shape, spot, tiles, wash
+from svg import around, at, lighter, mirrored, star
 
 INK, BLACK, RED, GOLD, PINK = "#2B2545", "#38325C", "#F2415A", "#FFCB3D", "#FF8FA3"
 BLUE, TEAL, PURPLE, ORANGE = "#3F8CF0", "#1FB58F", "#8A5CE0", "#FF8A33"

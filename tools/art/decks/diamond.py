@@ -3,9 +3,10 @@
 import colorsys
 import math
 
-from card import WHITE, above, both_ends, centred, four_corners, is_red, plate, ribbon, stock
-from lettering import cut as letter
-from svg import around, at, clipped, darker, fade, lighter, line, mirrored, mix, polar, polygon, shape, spot, star, tiles, wash
+from .card import WHITE, above, both_ends, centred, four_corners, is_red, plate, ribbon, stock
+from .lettering import cut as letter
+from .ink import darker, fade, line, shape, spot, tiles, wash
+from svg import around, at, clipped, lighter, mirrored, mix, polar, polygon, star
 
 NIGHT, ONYX, RUBY, GOLD, ICE = "#0F1B38", "#1C2B52", "#DB1C4C", "#EDBF55", "#BFE6FA"
 SAPPHIRE, EMERALD, AMETHYST, TOPAZ = "#2F7BE0", "#14A880", "#9450D8", "#F08A2C"

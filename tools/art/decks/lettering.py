@@ -1,7 +1,8 @@
 """The index letters, as pen strokes in a box of 44 x 52. They are white: the game tints them."""
 
-from card import WHITE
-from svg import at, group, line, reused
+from .card import WHITE
+from .ink import line
+from svg import at, group, reused
 
 # The margin keeps a wide letter from bleeding into the next cell.
 CELL, MARGIN = 52, 4

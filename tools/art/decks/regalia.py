@@ -1,7 +1,8 @@
 """What the courts hold. The grip is at the origin, and each thing rises to about y = -105."""
 
-from card import WHITE, ribbon, sign
-from svg import along, around, at, darker, dot, fade, filled, lighter, line, mirrored, oval, shape, spot, wash
+from .card import WHITE, ribbon, sign
+from .ink import along, darker, dot, fade, filled, line, oval, shape, spot, wash
+from svg import around, at, lighter, mirrored
 
 STEEL, STEEL_SHADE = "#EEF3F8", "#A9BBD0"
 LEAF, WOOD = "#3F8F5A", "#9A5B2E"

@@ -1,10 +1,10 @@
 """Royal: a palace miniature. Rajas, ranis and princes in profile under cusped arches, on gilded parchment."""
 
-import regalia
-from card import SEAM, SIGNS, SPADE_INLAY, WHITE, above, both_ends, centred, four_corners, is_red, plate, ribbon, stock
-from lettering import broad_nib as letter
-from svg import (along, around, at, beads, clipped, darker, dot, fade, filled, glow, inked, lighter, line, mirrored, shape, spot, star,
-                 tiles, wash)
+from . import regalia
+from .card import SEAM, SIGNS, SPADE_INLAY, WHITE, above, both_ends, centred, four_corners, is_red, plate, ribbon, stock
+from .lettering import broad_nib as letter
+from .ink import along, beads, darker, dot, fade, filled, glow, inked, line, shape, spot, tiles, wash
+from svg import around, at, clipped, lighter, mirrored, star
 
 INK, BLACK, RED, GOLD, OLD_GOLD, PEARL = "#3A1D16", "#211A1C", "#B5182A", "#F2C14E", "#B8841F", "#FFFBF0"
 SAFFRON, PLUM, JADE, ROSE = "#F08A1F", "#6B2370", "#2C8A56", "#E2557F"

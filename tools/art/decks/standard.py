@@ -2,10 +2,11 @@
 
 from functools import partial
 
-import regalia
-from card import SEAM, SIGNS, SPADE_INLAY, WHITE, above, both_ends, centred, four_corners, is_red, plate, ribbon, sign, stock
-from lettering import slab as letter
-from svg import along, around, at, beads, dot, fade, filled, inked, line, mirrored, oval, shape, spot, star, tiles, wash
+from . import regalia
+from .card import SEAM, SIGNS, SPADE_INLAY, WHITE, above, both_ends, centred, four_corners, is_red, plate, ribbon, sign, stock
+from .lettering import slab as letter
+from .ink import along, beads, dot, fade, filled, inked, line, oval, shape, spot, tiles, wash
+from svg import around, at, mirrored, star
 
 BLACK, RED, BLUE, GOLD, GREEN = "#1B1F2A", "#C62F3A", "#24509E", "#F2C14E", "#1F7A5A"
 INK, SKIN, BLUSH, IVORY = "#1C2447", "#FDE7CF", "#EE9C88", "#FBF6E9"

@@ -18,7 +18,7 @@ public static class WindowBench
 
         var reporting = desktop.Start();
         Thread.Sleep(Settling);
-        yield return ("still_frames", FramesWhileWatched(reporting));
+        yield return ("menu_frames", FramesWhileWatched(reporting));
         reporting.Minimise();
         yield return ("minimised_frames", FramesWhileWatched(reporting));
         reporting.Quit();
@@ -28,12 +28,21 @@ public static class WindowBench
         var times = Enumerable.Range(0, Starts).Select(_ => FirstPicture(desktop)).Order().ToList();
         yield return ("first_picture_ms", times[Starts / 2].TotalMilliseconds);
 
-        var game = desktop.Launch().Process;
+        var game = desktop.Launch();
         Thread.Sleep(Settling);
+        yield return ("menu_cpu_percent", ProcessorPercentWhileWatched(game.Process));
+        yield return ("menu_memory_mb", game.Process.ResidentBytes / 1e6);
+
+        // The menu's tips line never rests for long. Minimised, the game does the same work as behind a still screen.
+        game.Xdotool("windowunmap", "--sync", game.WindowId);
+        yield return ("minimised_cpu_percent", ProcessorPercentWhileWatched(game.Process));
+    }
+
+    private static double ProcessorPercentWhileWatched(ChildProcess game)
+    {
         var before = game.ProcessorTime;
         Thread.Sleep(Watched);
-        yield return ("still_cpu_percent", 100 * (game.ProcessorTime - before) / Watched);
-        yield return ("still_memory_mb", game.ResidentBytes / 1e6);
+        return 100 * (game.ProcessorTime - before) / Watched;
     }
 
     private static int FramesWhileWatched(WindowedGame game)

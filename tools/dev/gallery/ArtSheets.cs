@@ -1,4 +1,5 @@
 using System.Numerics;
+using Dorvane.TableUi;
 
 namespace Dorvane.Dev;
 
@@ -7,11 +8,10 @@ public sealed class ArtSheets : ISheets
 {
     private static readonly Vector2 Screen = new(1280, 720);
     private static readonly Vector2[] Seats = [new(640, 630), new(90, 360), new(640, 90), new(1190, 360)];
-    private static readonly string[] StripFamilies = ["Blue", "Yellow", "Green", "Green"];
 
     public IEnumerable<Sheet> Sheets =>
     [
-        .. Enumerable.Range(0, 4).Select(theme => new Sheet($"theme-{theme}", assets => Table(assets, theme))),
+        .. Enumerable.Range(0, TableTheme.Count).Select(theme => new Sheet($"theme-{theme}", assets => Table(assets, theme))),
         Grid("avatars", columns: 4, cell: 220, "Avatars"),
         Grid("icons", columns: 12, cell: 72, "Icons"),
         Grid("props", columns: 7, cell: 190, "Props"),
@@ -21,11 +21,11 @@ public sealed class ArtSheets : ISheets
 
     private static LayeredPicture Table(AssetLoader assets, int theme)
     {
-        var family = StripFamilies[theme];
+        var look = new TableTheme(theme);
         var centre = Screen / 2;
-        List<Layer> layers = [new(assets.Picture($"Theme{theme}/Background"), centre, Screen)];
-        Add($"Theme{theme}/Table", centre);
-        Add($"Theme{theme}/Center", centre);
+        List<Layer> layers = [new(assets.Picture(look.TablePath("Background")), centre, Screen)];
+        Add(look.TablePath("Table"), centre);
+        Add(look.TablePath("Center"), centre);
         if (theme == 2)
         {
             Add("Theme2/Glow", centre);
@@ -33,14 +33,14 @@ public sealed class ArtSheets : ISheets
 
         foreach (var (seat, position) in Seats.Index())
         {
-            Add($"Strips/{family}Strip{(seat == 0 ? "HighGlow" : "Glow")}", position);
+            Add(look.StripPath(seat == 0 ? "StripHighGlow" : "StripGlow"), position);
             Add($"Avatars/Avatar{theme + seat % 3}", position, scale: 0.5f);
-            Add($"Strips/{family}Strip", position);
-            Add($"Strips/{family}{(seat == 0 ? "GlowingStar" : "Star")}", position + new Vector2(52, -52));
+            Add(look.StripPath("Strip"), position);
+            Add(look.StripPath(seat == 0 ? "GlowingStar" : "Star"), position + new Vector2(52, -52));
         }
 
-        Add($"CurrentCard/{family}CurrentCardParent", new(360, 360));
-        Add($"CurrentCard/{family}CurrentCardChild", new(360, 360));
+        Add(look.CurrentCardPath("Parent"), new(360, 360));
+        Add(look.CurrentCardPath("Child"), new(360, 360));
         Add($"TablesAndCards/Card{theme + 1}", new(920, 360));
         return new($"theme-{theme}", Screen, layers);
 

@@ -39,8 +39,11 @@ public static class Gallery
         var assets = AssetLoader.Packaged();
         foreach (var sheet in All<ISheets>().SelectMany(source => source.Sheets).Where(sheet => Wanted(sheet.Name)))
         {
-            File.WriteAllBytes(Path.Combine(folder, $"{sheet.Name}.png"), sheet.Compose(assets).EncodePng());
-            File.WriteAllBytes(Path.Combine(folder, $"{sheet.Name}.2x.png"), sheet.Compose(assets).EncodePng(2));
+            var picture = sheet.Compose(assets);
+            var atPlaySize = picture.EncodePng();
+            File.WriteAllBytes(Path.Combine(folder, $"{sheet.Name}.en.png"), atPlaySize);
+            File.WriteAllBytes(Path.Combine(folder, $"{sheet.Name}.hi.png"), atPlaySize);
+            File.WriteAllBytes(Path.Combine(folder, $"{sheet.Name}.2x.png"), picture.EncodePng(2));
         }
 
         var flaws = All<IScreens>().SelectMany(source => source.Screens).Where(screen => Wanted(screen.Name))

@@ -34,7 +34,8 @@ public sealed class MatchScreens : IScreens
     /// <summary>Plays until the person must answer a card or two, some tricks into the deal.</summary>
     public static void PlayToFullTrick(TestDevice device)
     {
-        device.PlayUntil(() => device.IsAskedToPlay && device.Match.Engine is { CurrentPlayer.ListOfCards.Count: <= 11, GameStatus.IsFirstTimeTurn: false });
+        device.PlayUntil(() => device.IsAskedToPlay
+            && device.Match.Engine is { CurrentPlayer.ListOfCards.Count: <= 11, GameStatus.IsFirstTimeTurn: false });
         device.Run(seconds: 3);
     }
 
@@ -47,9 +48,10 @@ public sealed class MatchScreens : IScreens
 
     private static TestDevice EndOfMatch(bool hindi, bool won)
     {
+        var oneDeal = new GameSettings { Table = { Rounds = 1 } };
         for (var seed = 1; ; seed++)
         {
-            var device = TestDevice.Registered(hindi: hindi, seed: seed, settings: new GameSettings { Table = { Rounds = 1 } }).AtSinglePlayerTable();
+            var device = TestDevice.Registered(hindi: hindi, seed: seed, settings: oneDeal).AtSinglePlayerTable();
             device.PlayUntil(() => device.SeesResults);
             if (device.Table.WinnerScreen.IsWon == won)
             {

@@ -101,6 +101,7 @@ public sealed class TestDevice : IDisposable
             Random = new Random(World.Random.Next()),
             Log = new Log(),
         });
+        app.Texts.KeyMissed += key => throw new KeyNotFoundException($"The language files lack the key \"{key}\".");
         Run(seconds: 0.5);
     }
 

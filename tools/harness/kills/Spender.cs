@@ -48,7 +48,7 @@ public sealed class Spender
     {
         Console.WriteLine("wait");
         device.Stage.SetBackground(true);
-        device.World.Skip(TimeSpan.FromHours(2));
+        device.World.Skip(TimeSpan.FromSeconds(device.App.FreeCoinsCountdown.GetTime() + 60));
         device.Stage.SetBackground(false);
         device.Click("FreeCoinsButton");
         Book("bonus", "ClaimButton");

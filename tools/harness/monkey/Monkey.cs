@@ -77,7 +77,7 @@ internal sealed class Monkey(TestDevice device, Random random, ControlCoverage c
     }
 
     // Left to chance, a dialog is closed and a table is left before much in it has been tried.
-    private bool ShiesFrom(Control control) => WayOut.LeadsOut(control) && random.Next(IsEager && device.IsAtTable ? 12 : 3) > 0;
+    private bool ShiesFrom(Control control) => WayOut.LeadsOut(control) && random.Next(IsEager && device.IsAtTable && !device.SeesResults ? 12 : 3) > 0;
 
     private void Click(Vector2 point)
     {
@@ -117,8 +117,9 @@ internal sealed class Monkey(TestDevice device, Random random, ControlCoverage c
 
     private void Type()
     {
-        var codes = device.World.Devices.Select(other => other.Prefs.PlayerInfoReference.ReferenceCode ?? "").ToList();
-        var text = random.Pick(random.Next(4) == 0 ? codes : Scribbles.All);
+        var codes = device.World.Devices
+            .Select(other => other.Prefs.PlayerInfoReference.ReferenceCode ?? "").Append("NOSUCHCODE").ToList();
+        var text = random.Pick(device.Stage.Keyboard.Focused?.Name == "CodeField" && random.Next(3) > 0 ? codes : Scribbles.All);
         note($"types {text[..Math.Min(text.Length, 30)]}");
         var keyboard = device.Stage.Keyboard;
         device.Machine.Text = text;

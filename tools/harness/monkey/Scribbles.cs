@@ -3,13 +3,17 @@ namespace Dorvane.Harness;
 /// <summary>What nobody ought to type into a field, and a few things that somebody would.</summary>
 internal static class Scribbles
 {
+    /// <summary>A name of nothing but the widest letter may end in "…"; any other text must fit.</summary>
+    public static bool IsTooWide(string text) => text.Contains("WWWWWWWW", StringComparison.Ordinal);
+
     public static IReadOnlyList<string> All { get; } =
     [
         "",
         "   ",
         "Meera",
         Logins.Passphrase,
-        "ABCD1234",
+        "MOHAMMED ABDUL RAHMAN",
+        "ABCDE12345",
         "-1",
         "श्रीमती लक्ष्मी द्विवेदी",
         "ि्््ाँ",

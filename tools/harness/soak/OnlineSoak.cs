@@ -33,7 +33,8 @@ public sealed class OnlineSoak
     {
         while (!players.All(player => player.IsDone))
         {
-            Soak.Check(world.Network.Now.TotalSeconds < LongestMatch, $"everyone who stays sees the results\n{string.Join("\n", world.Devices)}");
+            var isInTime = world.Network.Now.TotalSeconds < LongestMatch;
+            Soak.Check(isInTime, () => $"everyone who stays sees the results\n{string.Join("\n", world.Devices)}");
             foreach (var player in players)
             {
                 player.Act();
@@ -69,7 +70,7 @@ public sealed class OnlineSoak
 
         var (moment, summary) = ((device.Session.Gateway.Room!.Name, match.Moves), match.Summary());
         agreed.TryAdd(moment, summary);
-        Soak.Check(agreed[moment] == summary, $"all devices agree after move {match.Moves}:\n{agreed[moment]}\nand\n{summary}");
+        Soak.Check(agreed[moment] == summary, () => $"all devices agree after move {match.Moves}:\n{agreed[moment]}\nand\n{summary}");
         if (match.Phase == MatchPhase.Playing && !device.Stage.IsInBackground && !player.HasLeft)
         {
             CheckScreen(device, match);
@@ -79,7 +80,7 @@ public sealed class OnlineSoak
     private static void CheckScreen(TestDevice device, MatchState match)
     {
         var shownCards = device.Table.Hand.Toggles.Where(toggle => toggle.IsShown).Select(toggle => toggle.Card!.UniqueNumber);
-        Soak.Check(shownCards.SequenceEqual(match.Engine.Players[Seats.Own].ListOfCards.Select(card => card.UniqueNumber)), "the screen shows the hand");
+        Soak.Check(shownCards.SequenceEqual(match.Dealing.Hands[Seats.Own].Cards), "the screen shows the hand");
         foreach (var (view, seat) in device.Table.Seats.All.Zip(match.Engine.Players))
         {
             Soak.Check((view.BidPanel.Bid.Value, view.BidPanel.Won.Value) == (seat.Bid, seat.TurnsWon), "the screen shows bids and tricks");

@@ -22,7 +22,7 @@ public sealed class SingleSoak
         var player = new SingleSoak(device, seed);
         while (!device.SeesResults)
         {
-            Soak.Check(device.Stage.Clock.RealNow < LongestMatch, $"the match ends. {device.SceneName}");
+            Soak.Check(device.Stage.Clock.RealNow < LongestMatch, "the match ends");
             player.Fidget();
         }
 
@@ -32,7 +32,8 @@ public sealed class SingleSoak
         Soak.Check(referee.DealsScored == 5, "five deals are played");
         Soak.Check(profile.Coins == Coins - Fee + Prizes[referee.Place], $"fee and prize are booked once, not to {profile.Coins}");
         Soak.Check(profile.PointsEarned == Experience[referee.Place], "the experience is that of the place");
-        Soak.Check((profile.SinglePlayerGamesPlayed, profile.SinglePlayerGamesWon) == (1, referee.Place < 3 ? 1 : 0), "the match is counted once");
+        Soak.Check((profile.SinglePlayerGamesPlayed, profile.SinglePlayerGamesWon) == (1, referee.Place < 3 ? 1 : 0),
+            "the match is counted once");
     }
 
     private void Fidget()

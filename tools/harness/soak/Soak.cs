@@ -18,6 +18,9 @@ public static class Soak
         }
     }
 
+    /// <summary>For a rule that is checked often, and dear to put into words.</summary>
+    public static void Check(bool holds, Func<string> rule) => Check(holds, holds ? "" : rule());
+
     private static string? FailureOf(Action<int> play, int seed)
     {
         try

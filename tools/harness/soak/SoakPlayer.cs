@@ -38,7 +38,7 @@ internal sealed class SoakPlayer(TestDevice device, int seats, int arrival, Rand
 
         recover?.Invoke();
         recover = null;
-        Soak.Check(!device.App.MessageBox.IsOpen || !device.IsAtTable, $"nobody is sent away: {(device.App.MessageBox.IsOpen ? device : "")}");
+        Soak.Check(!device.App.MessageBox.IsOpen || !device.IsAtTable, () => $"nobody is sent away: {device}");
         if (IsDone)
         {
             return;
@@ -89,7 +89,7 @@ internal sealed class SoakPlayer(TestDevice device, int seats, int arrival, Rand
         var profile = device.Prefs.PlayerInfoReference;
         var played = profile.MultiPlayerGamesPlayed;
         Soak.Check(played == 1 || (played == 0 && HasLeft && !wasDealtIn), $"{profile.Name} has played one match, not {played}");
-        Soak.Check(profile.Coins == Coins - (Fee * played) + prize, $"{profile.Name} pays once and is paid {prize} once, not to {profile.Coins}");
+        Soak.Check(profile.Coins == Coins - (Fee * played) + prize, $"{profile.Name} pays once and wins {prize}: {profile.Coins}");
         Soak.Check(profile.MultiPlayerGamesWon == (place < seats - 1 ? 1 : 0), $"{profile.Name} is credited for place {place}");
         Soak.Check(device.SceneName == Constants.MenuScreen, "a finished match is not rejoined");
     }

@@ -1,5 +1,6 @@
 using Dorvane.Match;
 using Dorvane.Multiplayer;
+using Dorvane.Rules;
 using Dorvane.Scenes;
 using Dorvane.State;
 
@@ -41,12 +42,15 @@ public static class AtAnOnlineTable
     }
 
     /// <summary>Everything that all devices must agree on, in a form that does not depend on where a device sits.</summary>
-    public static string Summary(this MatchState match) => string.Join(
-        "\n",
-        match.Seats.InOrderOfArrival.Select(seat => (seat.IndexInList, match.Engine.Players[seat.IndexInList]) is var (index, player)
-            && match.Phase != MatchPhase.Seating
-                ? $"{seat.ID} {match.Phase} turn {match.Tricks.Turn == index} bid {player.Bid} won {player.TurnsWon} "
-                    + $"total {match.Scores.TenthsOf(seat.ID)} place {match.Standings.Final.FirstOrDefault(place => place.playerID == seat.ID)?.winningRank} "
-                    + $"holds {string.Join(",", player.ListOfCards.Select(card => card.UniqueNumber))}"
-                : seat.ID));
+    public static string Summary(this MatchState match) =>
+        string.Join("\n", match.Seats.InOrderOfArrival.Select(seat => match.Phase == MatchPhase.Seating ? seat.ID : Summary(match, seat)));
+
+    private static string Summary(MatchState match, Character seat)
+    {
+        var player = match.Engine.Players[seat.IndexInList];
+        var place = match.Standings.Final.FirstOrDefault(line => line.playerID == seat.ID);
+        return $"{seat.ID} {match.Phase} turn {match.Tricks.Turn == seat.IndexInList} bid {player.Bid} won {player.TurnsWon} "
+            + $"total {match.Scores.TenthsOf(seat.ID)} place {place?.winningRank} prize {place?.winCoins} xp {place?.winXp} "
+            + $"holds {string.Join(",", player.ListOfCards.Select(card => card.UniqueNumber))}";
+    }
 }

@@ -43,7 +43,7 @@ public static class AtTheTable
             device.Click("BidButton");
         }
 
-        /// <summary>Does what the table is waiting for, if anything and if nothing covers it. Bids 3 and plays the last legal card.</summary>
+        /// <summary>Does what the table is waiting for, if nothing covers it. Bids 3 and plays the last legal card.</summary>
         public void TakeTurn()
         {
             if (device.IsAskedToBid && device.CanClick("BidButton"))

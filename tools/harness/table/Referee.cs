@@ -48,7 +48,8 @@ public sealed class Referee : Node
         }
 
         hands = now;
-        Soak.Check(played.Concat(hands.SelectMany(hand => hand)).Select(card => card.UniqueNumber).Order().SequenceEqual(Enumerable.Range(2, 52)), "all 52 cards are accounted for");
+        var cards = played.Concat(hands.SelectMany(hand => hand)).Select(card => card.UniqueNumber);
+        Soak.Check(cards.Order().SequenceEqual(Enumerable.Range(2, 52)), "all 52 cards are accounted for");
         if (match.Phase is MatchPhase.Scored or MatchPhase.Over && DealsScored < match.Scores.Round)
         {
             Score();

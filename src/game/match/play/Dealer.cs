@@ -12,6 +12,9 @@ public sealed class Dealer(MatchState state, ITableLink link) : Node("Dealer")
     private const float RoundEndSeconds = 3;
     private const float NextDealSeconds = 2;
 
+    // A move can be dropped and still be due, as when the seat drawn to lead leaves that instant. A spare one is dropped too.
+    private const float RepeatSeconds = 3;
+
     private (Duty Duty, int Moves, TableMove? Due) planned;
     private ScheduledCall? pending;
 
@@ -36,7 +39,7 @@ public sealed class Dealer(MatchState state, ITableLink link) : Node("Dealer")
         {
             planned = plan;
             pending?.Cancel();
-            pending = duty == Duty.None ? null : this.After(SecondsBefore(duty), () => link.Send(MoveFor(duty)));
+            pending = duty == Duty.None ? null : this.Every(RepeatSeconds, () => link.Send(MoveFor(duty)), SecondsBefore(duty));
         }
     }
 

@@ -12,7 +12,9 @@ public sealed class Turns(MatchState state, ITableLink link, UIManager view)
     /// <summary>Call after every change. A turn starts over, with its full time, when its seat comes back or play resumes.</summary>
     public void Review()
     {
-        (int Seat, int, bool)? turn = state.Tricks.Turn is { } seat && !state.IsHeld ? (seat, state.Moves, state.Seats[seat].IsInactive) : null;
+        (int Seat, int, bool)? turn = state.Tricks.Turn is { } seat && !state.IsHeld
+            ? (seat, state.Moves, state.Seats[seat].IsInactive)
+            : null;
         if (turn == shown)
         {
             return;

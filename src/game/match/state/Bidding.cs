@@ -16,7 +16,8 @@ public sealed class Bidding(IGameLogic engine, Seats seats, ScoreTable scores, M
 
     public BidDataModel Record(int seat, int bid) => new(seats[seat].ID, bid, 0, scores.Round, engine.Players[seat].PlayerInfo.Name, 0);
 
-    public IEnumerable<BidDataModel> DrawComputerBids(Random random) => ComputersYetToBid.Select(seat => Record(seat, terms.ComputerBid(random)));
+    public IEnumerable<BidDataModel> DrawComputerBids(Random random) =>
+        ComputersYetToBid.Select(seat => Record(seat, terms.ComputerBid(random)));
 
     /// <summary>A person who has had to rejoin earns no more experience by bidding.</summary>
     public void NoteRejoin(string playerId) => rejoined.Add(playerId);

@@ -26,12 +26,12 @@ public sealed class Dealing(IGameLogic engine, Seats seats, MatchTerms terms)
         var cards = hands.SelectMany(hand => hand.Cards).ToList();
         if (!seats.AreNamedOnceBy(hands.Select(hand => hand.PlayerId))
             || hands.Any(hand => hand.Cards.Count != GenericCardDistributor.CardsPerHand)
-            || cards.Select(engine.DeckCreator.FindCard).OfType<ICard>().Distinct().Count() < cards.Count)
+            || Find(cards).Distinct().Count() < cards.Count)
         {
             return false;
         }
 
-        Give(seat => [.. hands.First(hand => hand.PlayerId == seats[seat].ID).Cards.Order().Select(number => engine.DeckCreator.FindCard(number)!)]);
+        Give(seat => [.. Find(hands.First(hand => hand.PlayerId == seats[seat].ID).Cards.Order())]);
         foreach (var (seat, player) in seats.Zip(engine.Players))
         {
             (player.PlayerID, player.Bid, player.TurnsWon) = (seat.ID, ScoreTable.NoBid, 0);
@@ -42,6 +42,8 @@ public sealed class Dealing(IGameLogic engine, Seats seats, MatchTerms terms)
 
         return true;
     }
+
+    private IEnumerable<ICard> Find(IEnumerable<int> uniqueNumbers) => uniqueNumbers.Select(engine.DeckCreator.FindCard).OfType<ICard>();
 
     private void Give(Func<int, List<ICard>> handOf)
     {

@@ -69,7 +69,8 @@ public sealed class MatchState
             (TableMove.Finish finish, _) => IsUnderWay && Finish(finish, sender),
             _ when !sender.IsMaster => false,
             (TableMove.Deal deal, MatchPhase.Seating or MatchPhase.Scored) => IsFull && !IsPlayedOut && Deal(deal),
-            (TableMove.GiveTurn lead, MatchPhase.Bidding) => Bidding.IsComplete && Seats.Find(lead.PlayerId) is { IsInactive: false } && Advance(lead),
+            (TableMove.GiveTurn lead, MatchPhase.Bidding) =>
+                Bidding.IsComplete && Seats.Find(lead.PlayerId) is { IsInactive: false } && Advance(lead),
             (_, MatchPhase.Playing) => move == Tricks.Due && Advance(move),
             _ => false,
         };

@@ -39,5 +39,6 @@ public sealed class ScoreTable
         : MathF.Round(before - bid, 1, MidpointRounding.AwayFromZero);
 
     private float TotalOf(string playerId) =>
-        Rounds.SelectMany(round => round.playersList).LastOrDefault(record => record.playerID == playerId && record.isRoundFinish)?.totalPoints ?? 0;
+        Rounds.SelectMany(round => round.playersList)
+            .LastOrDefault(record => record.playerID == playerId && record.isRoundFinish)?.totalPoints ?? 0;
 }

@@ -25,14 +25,14 @@ public sealed class Standings(Seats seats, ScoreTable scores, MatchTerms terms)
         var ranked = places.Select(place => seats.Find(place.playerID)!).ToList();
         var totals = ranked.ConvertAll(seat => scores.TenthsOf(seat.ID));
         var isEarned = isPlayedOut && sender.IsMaster && totals.SequenceEqual(totals.OrderDescending());
-        var isForfeit = ranked is [var winner, var loser] && (loser.ID == sender.PlayerId || (winner.ID == sender.PlayerId && loser.IsInactive));
+        var isForfeit = ranked is [var winner, var loser]
+            && (loser.ID == sender.PlayerId || (winner.ID == sender.PlayerId && loser.IsInactive));
         Final = isEarned || isForfeit ? Places(ranked) : [];
         return Final.Count > 0;
     }
 
-    private WinnerData[] Places(IEnumerable<Character> ranked) =>
-    [
-        .. ranked.Select((seat, place) =>
-            new WinnerData(seat.Name, seat.ID, place, terms.Prize(place), seat.PlayerInfo.XpCounter + terms.XpForPlace(place), seat.PlayerInfo.Level)),
-    ];
+    private WinnerData[] Places(IEnumerable<Character> ranked) => [.. ranked.Select(Place)];
+
+    private WinnerData Place(Character seat, int place) =>
+        new(seat.Name, seat.ID, place, terms.Prize(place), seat.PlayerInfo.XpCounter + terms.XpForPlace(place), seat.PlayerInfo.Level);
 }

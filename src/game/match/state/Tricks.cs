@@ -11,6 +11,8 @@ public sealed class Tricks(IGameLogic engine, Seats seats, ScoreTable scores, Ma
     /// <summary>The seat that may throw a card; null between two turns.</summary>
     public int? Turn { get; private set; }
 
+    public bool IsOtherPlayerTurn => Turn is { } seat and not Seats.Own && seats[seat] is Player;
+
     /// <summary>The master's next move; null while a seat that is present has the turn.</summary>
     public TableMove? Due =>
         Turn is not null && engine.CurrentPlayer.IsActive ? null
@@ -69,7 +71,8 @@ public sealed class Tricks(IGameLogic engine, Seats seats, ScoreTable scores, Ma
 
     internal void Stop() => Turn = null;
 
-    private TableMove Lead() => engine.IsGameOver() ? new TableMove.CompleteRound() : TurnAfter(() => engine.SwitchTurn(engine.CurrentPlayerIndex));
+    private TableMove Lead() =>
+        engine.IsGameOver() ? new TableMove.CompleteRound() : TurnAfter(() => engine.SwitchTurn(engine.CurrentPlayerIndex));
 
     // The engine tells who is next only by passing the turn on. That must wait until the move has been accepted.
     private TableMove.GiveTurn TurnAfter(Action passTurn)

@@ -5,6 +5,8 @@ namespace Dorvane.Match;
 /// <summary>Books a match into the stored profile: the fee once and the prize once, each in one write with its counters.</summary>
 public sealed class Ledger(PlayerPrefsManager prefs, MatchTerms terms, RejoinData rejoin, BotProfiles bots)
 {
+    private const int PaidPlaces = 3;
+
     // The deal counter is first stored with the fee, so after a restart it tells whether the fee was paid.
     private bool isFeePaid = terms.IsOnline && rejoin.RoomName.Length > 0 && prefs.PlayersRoundCounter > 0;
     private bool isSettled;
@@ -34,7 +36,8 @@ public sealed class Ledger(PlayerPrefsManager prefs, MatchTerms terms, RejoinDat
     {
         if (isFeePaid && !isClosed)
         {
-            prefs.Together(() => (prefs.PlayersRoundWonDataListData, prefs.PlayersRoundCounter) = (RecordJson.Write(scores.Rounds), scores.Round));
+            var table = RecordJson.Write(scores.Rounds);
+            prefs.Together(() => (prefs.PlayersRoundWonDataListData, prefs.PlayersRoundCounter) = (table, scores.Round));
         }
     }
 
@@ -51,7 +54,8 @@ public sealed class Ledger(PlayerPrefsManager prefs, MatchTerms terms, RejoinDat
         {
             PayFee();
             Reward(places.First(place => place.playerID == seats.OwnId));
-            foreach (var place in places.Where(place => seats.Find(place.playerID) is Computer && (!terms.IsOnline || place.winningRank < 3)))
+            var credited = terms.IsOnline ? places.Take(PaidPlaces) : places;
+            foreach (var place in credited.Where(place => seats.Find(place.playerID) is Computer))
             {
                 bots.UpdateBotData(place.playerName!, isCoindAdd: true, place.winCoins);
             }

@@ -19,8 +19,8 @@ public sealed class Seating(PlayerPrefsManager prefs, ResourceManager pictures, 
         profile.PointsEarned = profile.XpForThisLevel(Math.Clamp(level, profile.MinLevel, profile.MaxLevel));
 
     /// <summary>The count keeps two ids apart that are drawn in the same second.</summary>
-    public string NewComputerId() =>
-        string.Create(CultureInfo.InvariantCulture, $"{ComputerMark}{random.Next(1, 99999)}{++computersMade}{time.GetLocalNow():MM/dd/yyyy HHmmss}");
+    public string NewComputerId() => string.Create(
+        CultureInfo.InvariantCulture, $"{ComputerMark}{random.Next(1, 99999)}{++computersMade}{time.GetLocalNow():MM/dd/yyyy HHmmss}");
 
     /// <summary>Seats the person and, on every other seat, a computer player with a stored profile.</summary>
     public void CreatePlayers(Seats seats, SceneData handOff, int seatCount, Action<int, int>? onCardsChanged = null)
@@ -29,7 +29,8 @@ public sealed class Seating(PlayerPrefsManager prefs, ResourceManager pictures, 
         (profile.ID, profile.XpCounter) = (seats.OwnId, 0);
         profile.Coins -= handOff.CoinsRequiredToPlay;
         var picture = handOff.PlayerSprite ?? pictures.Avatar(prefs.SelectedAvatarIndex);
-        seats.Add(new Player(Utility.TrimName(handOff.PlayerName ?? prefs.UserName), picture, onCardsChanged, seats.OwnId) { PlayerInfo = profile });
+        var ownName = Utility.TrimName(handOff.PlayerName ?? prefs.UserName);
+        seats.Add(new Player(ownName, picture, onCardsChanged, seats.OwnId) { PlayerInfo = profile });
 
         prefs.Together(() =>
         {

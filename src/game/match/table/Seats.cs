@@ -27,7 +27,8 @@ public sealed class Seats(string ownId) : IReadOnlyList<Character>
 
     public Character? Find(string? playerId) => arrivals.Find(seat => seat.ID == playerId);
 
-    public bool AreNamedOnceBy(IEnumerable<string?> playerIds) => playerIds.Select(IndexOf).Order().SequenceEqual(Enumerable.Range(0, Count));
+    public bool AreNamedOnceBy(IEnumerable<string?> playerIds) =>
+        playerIds.Select(IndexOf).Order().SequenceEqual(Enumerable.Range(0, Count));
 
     public void Add(Character seat)
     {

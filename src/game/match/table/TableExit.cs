@@ -26,6 +26,9 @@ public sealed class TableExit(GameScreenController screens, AdsHandler ads, Load
         }
     }
 
+    /// <summary>Straight to the menu, for a screen that has nothing left to wind up.</summary>
+    public void OnOKButtonClicked() => Stage.Scenes.Load(Constants.MenuScreen);
+
     /// <summary>Goes home, and lets the menu know that the game was given up.</summary>
     public void Quit(bool isGameQuit = true)
     {

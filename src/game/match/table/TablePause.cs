@@ -45,6 +45,9 @@ public sealed class TablePause : Node
         dialog.Closed += Resume;
     }
 
+    /// <summary>Stops game time a second from now, which lets a last animation finish.</summary>
+    public void GamePause() => this.After(1, () => Stage.Clock.TimeScale = 0);
+
     private void Pause()
     {
         if (!isOnline)
@@ -72,8 +75,11 @@ public sealed class TablePause : Node
         }
     }
 
-    private void OnCloseButtonClicked() => Ask(
-        texts.GetLocalizedValue("StopGame"), texts.Pick("Do you want to stop this game?", "StopGameMessage"), "Yes", "No", MessageBoxEventType.NO, exit.GotoHome);
+    private void OnCloseButtonClicked()
+    {
+        var message = texts.Pick("Do you want to stop this game?", "StopGameMessage");
+        Ask(texts.GetLocalizedValue("StopGame"), message, "Yes", "No", MessageBoxEventType.NO, exit.GotoHome);
+    }
 
     private void OnDirectHomeButtonClicked()
     {

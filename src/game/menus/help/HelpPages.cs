@@ -3,8 +3,8 @@ using Dorvane.Services;
 namespace Dorvane.Menus;
 
 /// <summary>
-/// What the help says and shows. Section "X" has the texts "HelpXTitle" and "HelpX", in which {rounds}, {fee} and {seconds}
-/// stand for the table's settings.
+/// What the help says and shows. Section "X" has the texts "HelpXTitle" and "HelpX", in which {ROUNDS}, {FEE} and {SECONDS}
+/// stand for the table's settings. They are in capitals because the conversion for a legacy font rewrites a small n.
 /// </summary>
 public sealed class HelpPages(Ui ui, ResourceManager pictures, TableSettings table)
 {
@@ -49,9 +49,9 @@ public sealed class HelpPages(Ui ui, ResourceManager pictures, TableSettings tab
         new(ui.Keyed($"Help{name}Title"), ui.Phrase(() => Paragraph($"Help{name}")), picture);
 
     private RichText Paragraph(string key) => RichText.Parse(ui.Texts.GetLocalizedValue(key)
-        .Replace("{rounds}", $"{table.Rounds}")
-        .Replace("{fee}", $"{table.EntryFee}")
-        .Replace("{seconds}", $"{table.TurnSeconds:0}"));
+        .Replace("{ROUNDS}", $"{table.Rounds}")
+        .Replace("{FEE}", $"{table.EntryFee}")
+        .Replace("{SECONDS}", $"{table.TurnSeconds:0}"));
 
     private Stack Hand(string cards) => Stack.Row(-32, [.. cards.Split(' ').Select(Card)]);
 

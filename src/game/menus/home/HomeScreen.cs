@@ -35,7 +35,7 @@ public sealed class HomeScreen : Node
         More = new DockButton("MoreButton", Icon("Apps"), ui.Keyed("MoreMenu"));
         Add(Stack.Row(13, Shop, FreeCoins, Referral, Tutorial, Help, Settings, More).Pinned(Anchors.Bottom, 0, Theme.BannerHeight + 10));
 
-        Image Icon(string name) => ui.Icon(name, 40, Theme.Gold);
+        Image Icon(string icon) => ui.Icon(icon, 40, Theme.Gold);
     }
 
     public PlayerBadge Player { get; }

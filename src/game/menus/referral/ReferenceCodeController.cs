@@ -47,9 +47,9 @@ public sealed class ReferenceCodeController : Dialog
         void OnMessengerButtonClicked()
         {
             var texts = ui.Texts;
-            var download = links.StorePage.Length > 0 ? $"{texts.GetLocalizedValue("ReferralShareDownload")}{links.StorePage}." : "";
-            var reminder = texts.GetLocalizedValue("ReferralShareUseMy") + codes.OwnCode + texts.GetLocalizedValue("ReferralShareToEarn");
-            var message = $"{texts.GetLocalizedValue("ReferralShareFun")}{download}\n{reminder}";
+            var download = links.StorePage.Length > 0 ? $"{texts.InUnicode("ReferralShareDownload")}{links.StorePage}." : "";
+            var reminder = texts.InUnicode("ReferralShareUseMy") + codes.OwnCode + texts.InUnicode("ReferralShareToEarn");
+            var message = $"{texts.InUnicode("ReferralShareFun")}{download}\n{reminder}";
             share.Show(texts.GetLocalizedValue("ReferralInviteTitle"), "Dorvane", message);
         }
     }

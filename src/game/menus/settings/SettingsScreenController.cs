@@ -44,7 +44,7 @@ public sealed class SettingsScreenController : Dialog
         void ShareButtonClicked() => share.Show(
             ui.Texts.GetLocalizedValue("ShareGameTitle"),
             "Download Game",
-            ui.Texts.GetLocalizedValue("ShareGameText") + links.Addresses.StorePage);
+            ui.Texts.InUnicode("ShareGameText") + links.Addresses.StorePage);
 
         void ContactUsClicked() => links.MailSupport("Tarnwick-Feedback", "Please let us know how we can improve your experience");
     }

@@ -32,9 +32,11 @@ public static class RemoteCalls
         RoomCall.Move(TableMove.TakeTrick trick) => (SetTurnWonToOthers, [SerializeToString(trick.PlayerId), WriteInt(trick.Round)]),
         RoomCall.Move(TableMove.CompleteRound) => (SetRoundComplete, []),
         RoomCall.Move(TableMove.Finish finish) => (WinnerPlayerToOthers, [WriteRecords(finish.Places)]),
-        RoomCall.CardsStatus(var hands, var target) => (CardsStatusToOthers, [WriteRecords(hands.Select(ToStatus)), SerializeToString(target)]),
+        RoomCall.CardsStatus(var hands, var target) =>
+            (CardsStatusToOthers, [WriteRecords(hands.Select(ToStatus)), SerializeToString(target)]),
         RoomCall.SeatComputer computer => (AddAIPlayerAtOthers, [WriteJson(computer.Player)]),
-        RoomCall.Background(var id, var isPause) => (SetPlayerInBackground, [SerializeToString(id), WriteFlag(isPause), WriteFlag(isPause)]),
+        RoomCall.Background(var id, var isPause) =>
+            (SetPlayerInBackground, [SerializeToString(id), WriteFlag(isPause), WriteFlag(isPause)]),
         RoomCall.Chat(var id, var message) => (ShowChatToOthers, [SerializeToString(id), SerializeToString(message)]),
         RoomCall.CollectCards collect => (CollectDeckCardsToPlayerToOthers, [SerializeToString(collect.PlayerId)]),
         _ => throw new ArgumentOutOfRangeException(nameof(call)),
@@ -67,8 +69,8 @@ public static class RemoteCalls
         (SetCardOrderToOthers, [var ids, var ranks, var suits, var numbers, var startId]) =>
             ReadDeal(ReadList(ids), ReadInts(ranks), ReadInts(suits), ReadInts(numbers), DeserializeFromString(startId).Trim()),
         (SetBidToOthers, [var bids]) => new TableMove.Bid(ReadRecords<BidDataModel>(bids)),
-        (MakeMoveAtOthers, [var cards, var code, var first]) when (ReadInts(cards), ReadInt(code)) is ([var card], _) && ReadInt(first) == card =>
-            new TableMove.Throw(card),
+        (MakeMoveAtOthers, [var cards, var code, var first])
+            when (ReadInts(cards), ReadInt(code)) is ([var card], _) && ReadInt(first) == card => new TableMove.Throw(card),
         (SetTurnToOthers, [var id]) => new TableMove.GiveTurn(DeserializeFromString(id)),
         (SetTurnWonToOthers, [var id, var round]) => new TableMove.TakeTrick(DeserializeFromString(id), ReadInt(round)),
         (SetRoundComplete, []) => new TableMove.CompleteRound(),
@@ -108,7 +110,7 @@ public static class RemoteCalls
     private static string WriteRecords<T>(IEnumerable<T> records) => SerializeToString(RecordJson.Write(records));
 
     private static List<T> ReadRecords<T>(string argument)
-        where T : class => RecordJson.ReadList<T>(DeserializeFromString(argument)) ?? throw new FormatException("Not a list of such records.");
+        where T : class => RecordJson.ReadList<T>(DeserializeFromString(argument)) ?? throw new FormatException("Not such records.");
 
     private static CardStatus ToStatus(Hand hand) => new()
     {

@@ -41,6 +41,13 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public RoomMember? LocalMember => client.LocalMember;
 
+    /// <summary>The rooms that were open when the lobby was last entered.</summary>
+    public IReadOnlyList<RoomInfo> roomList { get; private set; } = [];
+
+    /// <summary>The first member that has published this player id. A computer player is no member.</summary>
+    public RoomMember? GetPlayer(string playerID) =>
+        Room?.Members.FirstOrDefault(member => member.Properties.GetText(Constants.PLAYER_ID) == playerID);
+
     /// <summary>Connects now, and again whenever the connection is lost. On real time, so a minimised game keeps its seat.</summary>
     public void ConnectToRelay() =>
         connecting ??= this.Every(RetrySeconds, () => client.Connect(prefs.RelayTempPlayerID), firstAfter: 0, realTime: true);
@@ -76,7 +83,8 @@ public sealed class NetworkManager : Node, IRoomListener
         client.SetRoomOpen(takesPlayers);
     }
 
-    public void SetNumberOfActualPlayers(int count) => client.SetRoomProperties(new PropertyTable { [Constants.NUMBER_OF_ACTUAL_PLAYERS] = count });
+    public void SetNumberOfActualPlayers(int count) =>
+        client.SetRoomProperties(new PropertyTable { [Constants.NUMBER_OF_ACTUAL_PLAYERS] = count });
 
     public void SetMasterClient(RoomMember member) => client.SetMasterClient(member);
 
@@ -89,7 +97,11 @@ public sealed class NetworkManager : Node, IRoomListener
 
     void IRoomListener.OnConnectedToMaster() => client.JoinLobby();
 
-    void IRoomListener.OnJoinedLobby(IReadOnlyList<RoomInfo> rooms) => JoinedLobby?.Invoke();
+    void IRoomListener.OnJoinedLobby(IReadOnlyList<RoomInfo> rooms)
+    {
+        roomList = rooms;
+        JoinedLobby?.Invoke();
+    }
 
     void IRoomListener.OnJoinFailed(JoinStep step, short returnCode, string message) => JoinFailed?.Invoke(step, returnCode);
 

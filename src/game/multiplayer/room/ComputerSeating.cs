@@ -22,7 +22,8 @@ public sealed class ComputerSeating : Node
     private ScheduledCall? next;
     private bool? announcedRoom;
 
-    public ComputerSeating(OnlineSession session, DownloadBotData identities, BotProfiles profiles, Seating seating) : base("ComputerSeating")
+    public ComputerSeating(OnlineSession session, DownloadBotData identities, BotProfiles profiles, Seating seating)
+        : base("ComputerSeating")
     {
         (this.session, this.identities, this.profiles, this.seating) = (session, identities, profiles, seating);
         identities.ClearBots();
@@ -81,7 +82,8 @@ public sealed class ComputerSeating : Node
         {
             yield return Delay.Seconds(Stage.Random.Between(ShortestWait, LongestWait));
             PlayerDataModel? found = null;
-            identities.GetBotDetails(this, State.Seats.Count, "", (_, name, _, link, _) => found = new() { playerName = name, profileURL = link });
+            identities.GetBotDetails(this, State.Seats.Count, "", (_, name, _, link, _) =>
+                found = new() { playerName = name, profileURL = link });
             yield return Delay.Until(() => found is not null);
             (found!.playerlID, found.loginType) = (seating.NewComputerId(), LoginType.GUEST);
             found.level = profiles.SaveBotInfo(found.playerName!).level;

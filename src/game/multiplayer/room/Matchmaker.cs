@@ -4,7 +4,7 @@ using Dorvane.Protocol;
 
 namespace Dorvane.Multiplayer;
 
-/// <summary>Gets the device into a room and back into it: the stored room if there is one, a friend's, or any with the same stake.</summary>
+/// <summary>Gets the device into a room and back into it: the stored one, a friend's, or any with the same stake.</summary>
 public sealed class Matchmaker : Node
 {
     private const int RandomJoinsBeforeCreating = 25;

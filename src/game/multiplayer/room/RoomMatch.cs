@@ -54,7 +54,8 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
         }
         else if (MemberProperties.Read(member.Properties) is var person && CanSeat(person, asComputer: false))
         {
-            seatOfMember[member.Number] = Seat(new Player(NameOf(person), pictures.Avatar(person.avatarIndex), null, person.playerlID!), person);
+            var seat = new Player(NameOf(person), pictures.Avatar(person.avatarIndex), null, person.playerlID!);
+            seatOfMember[member.Number] = Seat(seat, person);
         }
     }
 
@@ -73,7 +74,9 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
 
     /// <summary>Applies the call and answers what it said; null, with nothing changed, when it is dropped.</summary>
     public RoomCall? Accept(RemoteCall remote) =>
-        SeatOf(remote.Sender) is { } seat && RemoteCalls.Decode(remote.Name, remote.Arguments) is { } call && Apply(call, seat, remote.FromMaster)
+        SeatOf(remote.Sender) is { } seat
+        && RemoteCalls.Decode(remote.Name, remote.Arguments) is { } call
+        && Apply(call, seat, remote.FromMaster)
             ? call
             : null;
 
@@ -96,7 +99,8 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
 
             // Every device holds the master's hands already. A copy that differs was overtaken by a card on its way, or is false.
             case RoomCall.CardsStatus status when isMaster && state.IsUnderWay:
-                return state.Dealing.Hands.All(own => status.Hands.Any(sent => sent.PlayerId == own.PlayerId && sent.Cards.SequenceEqual(own.Cards)));
+                return state.Dealing.Hands.All(own =>
+                    status.Hands.Any(sent => sent.PlayerId == own.PlayerId && sent.Cards.SequenceEqual(own.Cards)));
             case RoomCall.CollectCards collect when isMaster && state.Phase == MatchPhase.Playing:
                 return state.Tricks.Due == new TableMove.TakeTrick(collect.PlayerId, state.Scores.Round);
             default:

@@ -4,7 +4,7 @@ using Dorvane.Services;
 
 namespace Dorvane.Multiplayer;
 
-/// <summary>How an online table parts from its room: by the person's choice, after the results, or because the room will not have it.</summary>
+/// <summary>How an online table parts from its room: by choice, after the results, or because it is refused.</summary>
 public sealed class Departure : Node
 {
     private const float GraceSeconds = 1.5f;

@@ -160,7 +160,7 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
         }
     }
 
-    /// <summary>The menu only guesses the stake of a match that is rejoined or a friend's. Answers whether the seats are as it guessed.</summary>
+    /// <summary>The menu can only guess the stake of a rejoined match or a friend's. False when it guessed the seats wrong.</summary>
     private bool TakeTermsOf(RoomState joined)
     {
         var (handOff, seatsLaid) = (table.HandOff, State.Terms.SeatCount);

@@ -19,7 +19,7 @@ public sealed class Ui(AssetLoader assets, LocalizationManager texts, string? hi
 
     public Image Image(string path, float width, float height) => new Image(assets.Picture(path)).Sized(width, height);
 
-    public Image Icon(string name, float size = 28, Color? color = null) => Image($"Icons/{name}", size, size).Tinted(color ?? Theme.Ivory);
+    public Image Icon(string icon, float size = 28, Color? color = null) => Image($"Icons/{icon}", size, size).Tinted(color ?? Theme.Ivory);
 
     /// <summary>A picture that covers the whole window, whatever its shape.</summary>
     public Image Backdrop(string path) => new(assets.Picture(path), ImageFit.Cover) { FillsWindow = true };

@@ -19,10 +19,10 @@ public sealed class ComebackNotifications : Node
     {
         if (inBackground)
         {
-            Schedule(11, TimeSpan.FromHours(1), texts.GetLocalizedValue("ComebackFreeCoins"));
-            Schedule(12, TimeSpan.FromDays(1), texts.GetLocalizedValue("ComebackAfterADay"));
-            Schedule(13, TimeSpan.FromDays(2), texts.GetLocalizedValue("ComebackAfterTwoDays"));
-            Schedule(14, TimeSpan.FromDays(6), texts.GetLocalizedValue("ComebackAfterSixDays"));
+            Schedule(11, TimeSpan.FromHours(1), texts.InUnicode("ComebackFreeCoins"));
+            Schedule(12, TimeSpan.FromDays(1), texts.InUnicode("ComebackAfterADay"));
+            Schedule(13, TimeSpan.FromDays(2), texts.InUnicode("ComebackAfterTwoDays"));
+            Schedule(14, TimeSpan.FromDays(6), texts.InUnicode("ComebackAfterSixDays"));
         }
     }
 

@@ -9,9 +9,9 @@ internal sealed record CardDesign(string Name, string FacePath, Color Black, Col
 {
     public static IReadOnlyList<CardDesign> All { get; } =
     [
-        new("Standard", "StandardCards/52_", Color.Hex(0x1B1F2A), Color.Hex(0xC62F3A)),
-        new("Cartoonist", "CartoonCards/52_", Color.Hex(0x2B2545), Color.Hex(0xE5304A)),
-        new("Diamond", "NewCards/52_", Color.Hex(0x14213D), Color.Hex(0xCB1746)),
-        new("Royal", "NewCards#/52_", Color.Hex(0x211A1C), Color.Hex(0xAB1626)),
+        new("Standard", Constants.CARD_PATHS[0], Color.Hex(0x1B1F2A), Color.Hex(0xC62F3A)),
+        new("Cartoonist", Constants.CARD_PATHS[1], Color.Hex(0x2B2545), Color.Hex(0xE5304A)),
+        new("Diamond", Constants.CARD_PATHS[2], Color.Hex(0x14213D), Color.Hex(0xCB1746)),
+        new("Royal", Constants.CARD_PATHS[3], Color.Hex(0x211A1C), Color.Hex(0xAB1626)),
     ];
 }

@@ -15,7 +15,8 @@ public sealed class ResourceManager(AssetLoader assets)
 
     public IReadOnlyList<Cards> cards => field ??= [.. CardDesign.All.Select(Load)];
 
-    public IReadOnlyList<Picture> avatars => field ??= [.. AvatarNames.Select((_, index) => assets.Picture($"Avatars/Avatar{index}"))];
+    public IReadOnlyList<Picture> avatars =>
+        field ??= [.. AvatarNames.Select((_, index) => assets.Picture(Constants.AVATARS_PATH + index))];
 
     /// <summary>By avatar index.</summary>
     public IReadOnlyList<PlayerInfo> playerInfoList =>
@@ -28,5 +29,5 @@ public sealed class ResourceManager(AssetLoader assets)
     public Picture Avatar(int index) => avatars.ElementAtOrDefault(index) ?? avatars[0];
 
     private Cards Load(CardDesign design, int index) =>
-        new(new CardFaces(assets, design).All(), assets.Picture($"BackSprites/BackSide{index}"));
+        new(new CardFaces(assets, design).All(), assets.Picture(Constants.BACKSIDE_IMAGE_PATH + index));
 }

@@ -20,16 +20,28 @@ public sealed class LocalizationManager
         LoadLocalizedText();
     }
 
+    /// <summary>A key was asked for that the table lacks. A player only sees an empty text.</summary>
+    public event Action<string>? KeyMissed;
+
     /// <summary>Raised once the flag and the table are those of the new language.</summary>
     public Signal changeLangEvent { get; } = new();
 
     public bool IsHindiMode { get; private set; }
 
     /// <summary>The key's text, ready for the current font; empty for a key that the table lacks.</summary>
-    public string GetLocalizedValue(string key)
+    public string GetLocalizedValue(string key) =>
+        IsHindiMode && encoding == HindiEncoding.Legacy ? Localization.Utility.ConvertToChanakya(InUnicode(key)) : InUnicode(key);
+
+    /// <summary>For a text that leaves the game: no other program can read a legacy font's codes.</summary>
+    public string InUnicode(string key)
     {
-        var text = texts.GetValueOrDefault(key, "");
-        return IsHindiMode && encoding == HindiEncoding.Legacy ? Localization.Utility.ConvertToChanakya(text) : text;
+        if (texts.TryGetValue(key, out var text))
+        {
+            return text;
+        }
+
+        KeyMissed?.Invoke(key);
+        return "";
     }
 
     /// <summary>The literal in English; in Hindi, the key's text.</summary>

@@ -9,7 +9,7 @@ public sealed class OpponentLeftPanel : Box
 
     public OpponentLeftPanel(Ui ui) : base(Theme.Panel)
     {
-        this.Named("OpponentLeftPanel").Sized(640, 270).At(0, -6).Hidden();
+        this.Named("OpponentLeftPanel").Sized(640, 290).At(0, 0).Hidden();
         Add(ui.Keyed("OpponentAway", Theme.Title).Sized(580, 52).At(0, 92));
         seconds = new Label("", Theme.Hero).Named("OpponentLeftSeconds").Stretched();
         Add(new Box(Theme.Well).Sized(220, 92).At(0, 8).With(seconds));

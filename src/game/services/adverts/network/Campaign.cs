@@ -3,7 +3,7 @@ namespace Dorvane.Services;
 /// <summary>A house advert: something in this game, told with a few pictures, a headline and a line.</summary>
 public sealed record Campaign(string Id, Color Glow, string Hero, string Left, string Right)
 {
-    private static readonly Campaign[] All =
+    public static IReadOnlyList<Campaign> All { get; } =
     [
         new("Shop", Color.Hex(0x7A2747), "Menu/Shop", "TablesAndCards/Card3", "TablesAndCards/Card4"),
         new("Online", Color.Hex(0x1F5596), "Menu/Online", "Props/Cup", "Props/CoinBag"),
@@ -15,5 +15,5 @@ public sealed record Campaign(string Id, Color Glow, string Hero, string Left, s
 
     public string LineKey => $"Advert{Id}Line";
 
-    public static Campaign? Find(string id) => Array.Find(All, campaign => campaign.Id == id);
+    public static Campaign? Find(string id) => All.FirstOrDefault(campaign => campaign.Id == id);
 }

@@ -1,0 +1,205 @@
+using Dorvane.Match;
+using Dorvane.Rules;
+using Dorvane.State;
+
+namespace Dorvane.Tests;
+
+public sealed class OnlineTableTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Matches_stay_in_step_and_pay_once_under_faults() => Assert.Empty(Soak.Run(OnlineSoak.Play, 1, 6));
+
+    [Fact]
+    public void People_who_never_bid_bid_two_and_the_computer_seats_are_bid_for_by_whoever_is_master()
+    {
+        var (asha, ravi) = Two(seats: 4);
+        ravi.Bid(5);
+        asha.Kill();
+        ravi.RunUntil(() => ravi.Match.Phase == MatchPhase.Playing, withinSeconds: 1);
+        Assert.All(ravi.Match.Seats.OfType<Computer>(), seat => Assert.InRange(ravi.Match.Engine.Players[seat.IndexInList].Bid, 1, 5));
+
+        ravi.PlayUntil(() => ravi.Match.Scores.Round == 2);
+        ravi.RunUntil(() => ravi.Match.Phase == MatchPhase.Playing, withinSeconds: 25);
+        Assert.Equal((2, 0), (ravi.Table.Seats[0].BidPanel.Bid.Value, ravi.Table.Seats[0].BidPanel.Won.Value));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Another_seat_leads_when_the_one_drawn_goes_away_that_instant(int seed)
+    {
+        using var seeded = new TestWorld(seed);
+        var devices = seeded.Gather(people: 4, seats: 4);
+        var master = devices[0];
+        Array.ForEach(devices, device => device.Bid(3));
+        master.RunUntil(() => master.Match.Bidding.IsComplete);
+
+        master.Machine.Rooms.Cut();
+        Array.ForEach(devices[1..], device => device.Stage.SetBackground(true));
+        master.Run(seconds: 0.5);
+        master.Machine.Rooms.Restore();
+
+        master.RunUntil(() => master.IsAskedToPlay, withinSeconds: 4);
+    }
+
+    [Fact]
+    public void A_seat_that_is_left_before_the_deal_is_filled_again()
+    {
+        var (asha, ravi) = Two(seats: 2);
+        ravi.Run(seconds: 3);
+
+        ravi.Press(Key.Escape);
+        ravi.RunUntilScene(Constants.MenuScreen);
+        Assert.False(asha.ShowsText("Ravi"));
+        var third = world.AddGuest().AtOnlineTable(seats: 2);
+
+        asha.RunUntil(() => asha.IsAskedToBid);
+        Assert.Equal([asha.Prefs.PlayerID, third.Prefs.PlayerID], asha.Match.Seats.Select(seat => seat.ID));
+        Assert.Equal(1000, ravi.Prefs.Coins);
+    }
+
+    [Fact]
+    public void Somebody_who_slips_into_a_full_table_finds_another()
+    {
+        var asha = world.AddGuest().AtOnlineTable(seats: 2);
+        var late = world.AddGuest();
+        asha.RunUntil(() => asha.Match.IsFull);
+
+        // As if the master's word that the table is full were still on its way.
+        asha.Session.Gateway.SetCustomProperty(2, takesPlayers: true);
+        var wasTurnedAway = false;
+        late.AskForOnlineTable(seats: 2);
+        late.RunUntil(() => late.IsAtTable);
+        late.Session.TurnedAway += () => wasTurnedAway = true;
+        late.RunUntil(() => wasTurnedAway);
+        asha.Session.Gateway.SetCustomProperty(2, takesPlayers: false);
+
+        late.RunUntil(() => late.IsAskedToBid);
+        Assert.IsType<Computer>(asha.Match.Seats[1]);
+        Assert.IsType<Computer>(late.Match.Seats[1]);
+    }
+
+    [Fact]
+    public void An_opponent_has_a_minute_to_come_back_and_then_loses()
+    {
+        var (asha, ravi) = Two(seats: 2);
+        asha.PlayUntil(() => asha.IsAskedToPlay);
+
+        ravi.Stage.SetBackground(true);
+        asha.Run(seconds: 0.5);
+        Assert.True(asha.ShowsText("00:59") && !asha.IsAskedToPlay);
+        asha.Run(seconds: 55);
+        ravi.Stage.SetBackground(false);
+        asha.RunUntil(() => asha.IsAskedToPlay && !asha.Table.OpponentLeft.Visible, withinSeconds: 1);
+
+        ravi.Kill();
+        asha.Run(seconds: 59);
+        Assert.False(asha.SeesResults);
+        asha.RunUntil(() => asha.SeesResults, withinSeconds: 2);
+        ravi.Start();
+        ravi.RunUntil(() => ravi.SeesResults);
+        Assert.Equal([(1100, 1), (900, 0)], Accounts());
+    }
+
+    [Fact]
+    public void Leaving_two_seats_in_play_forfeits_at_once()
+    {
+        var (asha, ravi) = Two(seats: 2);
+        asha.PlayUntil(() => ravi.IsAskedToPlay);
+
+        asha.Click("HomeButton");
+        asha.Click("NoButton");
+
+        ravi.RunUntil(() => ravi.SeesResults, withinSeconds: 1);
+        asha.RunUntilScene(Constants.MenuScreen);
+        Assert.Equal([(900, 0), (1100, 1)], Accounts());
+        Assert.Equal(30, ravi.Prefs.PlayerInfoReference.PointsEarned);
+        Assert.Equal(0, world.Network.Server!.RoomCount);
+    }
+
+    [Fact]
+    public void A_restart_goes_back_to_the_match_at_the_stake_of_its_room()
+    {
+        var settings = new GameSettings { Table = { EntryFee = 300, Rounds = 1 } };
+        var asha = world.AddGuest(settings: settings).AtOnlineTable(seats: 2);
+        asha.RunUntil(() => asha.Table.Deal.Visible);
+
+        settings.Table.EntryFee = 100;
+        asha.Restart();
+
+        asha.PlayUntil(() => asha.SeesResults);
+        Assert.Equal(asha.Table.WinnerScreen.IsWon ? 1300 : 700, asha.Prefs.Coins);
+    }
+
+    [Theory]
+    [InlineData(false, "GoToLobbyButton")]
+    [InlineData(true, "OkButton")]
+    public void When_the_server_dies_everyone_is_told_and_can_go_home(bool comesBack, string wayHome)
+    {
+        var devices = world.Gather(people: 2, seats: 4);
+        devices[0].PlayUntil(() => devices[0].IsAskedToPlay);
+
+        world.IsServerUp = false;
+        world.Run(seconds: 2);
+        Assert.All(devices, device => Assert.True(device.Shows("OfflineScreen") && device.Shows("OfflineMarker")));
+        devices[0].Click("RetryButton");
+        world.IsServerUp = comesBack;
+        world.Run(seconds: 12);
+
+        foreach (var device in devices)
+        {
+            device.Click(wayHome);
+            device.RunUntilScene(Constants.MenuScreen);
+            Assert.Equal((900, ""), (device.Prefs.Coins, device.Prefs.RoomName));
+        }
+    }
+
+    [Fact]
+    public void People_see_each_others_level_profile_and_chat()
+    {
+        var asha = world.AddGuest().AtOnlineTable(seats: 2);
+        var ravi = world.AddGuest();
+        ravi.Prefs.UpdateProfile(profile => (profile.PointsEarned, profile.MultiPlayerGamesPlayed) = (1200, 4321));
+        ravi.AtOnlineTable(seats: 2).RunUntil(() => ravi.IsAskedToBid);
+
+        ravi.Click("ChatButton");
+        ravi.Click("ChatLine0-1");
+        asha.Click("ProfilePic1");
+        asha.Run(seconds: 0.5);
+
+        Assert.True(asha.Shows("ChatBox1") && ravi.Shows("ChatBox0"));
+        Assert.Equal(7, asha.Match.Seats[1].PlayerInfo.Level);
+        Assert.True(asha.ShowsText("4321"));
+    }
+
+    [Fact]
+    public void A_table_of_friends_is_private_waits_for_its_host_and_sets_the_terms_for_its_guests()
+    {
+        var (host, guest, stranger) = (world.AddGuest(), world.AddGuest(), world.AddGuest());
+        host.Prefs.PlayerSocialID = "1234";
+        host.App.PassData.SceneDatasInstance =
+            new SceneData(isMultiplayer: true) { IsPlayWithFriends = true, NumberOfPlayers = 2, CoinsRequiredToPlay = 250 };
+        host.Stage.Scenes.Load(Constants.PlayScreen);
+        host.Run(seconds: 20);
+        stranger.App.Settings.Table.EntryFee = 250;
+        stranger.Restart();
+        stranger.AtOnlineTable(seats: 2);
+        Assert.Single(host.Match.Seats);
+
+        guest.App.Challenges.Accept("1234");
+
+        guest.RunUntil(() => guest.IsAskedToBid);
+        Assert.Equal((2, 750, 500), (guest.Match.Seats.Count, guest.Prefs.Coins, guest.Match.Terms.Prize(0)));
+    }
+
+    private (TestDevice, TestDevice) Two(int seats) =>
+        world.Gather(people: 2, seats) is [var first, var second] ? (first, second) : default;
+
+    private IEnumerable<(int Coins, int Won)> Accounts() =>
+        world.Devices.Select(device => (device.Prefs.Coins, device.Prefs.PlayerInfoReference.MultiPlayerGamesWon));
+}
