@@ -122,11 +122,17 @@ public sealed class App : IDisposable
 
     public NotificationReceiver Notifications { get; }
 
-    /// <summary>Logs an exception that nothing handled, tells the player, and starts over from the menu.</summary>
-    public void Recover(Exception fault)
+    /// <summary>Logs an exception that nothing handled, and tells the player. Any thread may call it.</summary>
+    public void Report(Exception fault)
     {
         Outside.Log.Error(fault.ToString());
         troubles.ReportFault();
+    }
+
+    /// <summary>Reports an exception of the game's own thread, and starts over from the menu.</summary>
+    public void Recover(Exception fault)
+    {
+        Report(fault);
         Stage.Scenes.Load(0);
     }
 

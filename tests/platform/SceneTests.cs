@@ -50,6 +50,26 @@ public sealed class SceneTests : BareStage
         Assert.Equal(["Persistent called", "Persistent heard"], Heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fault_while_a_scene_is_taken_down_leaves_nothing_of_it_running(bool onHiding)
+    {
+        var (faulty, sibling) = (new Node(), new Node());
+        var scene = Add(new Node().With(faulty, sibling));
+        faulty.Disabled += onHiding ? Fail : null;
+        faulty.Destroyed += onHiding ? null : Fail;
+        sibling.After(0.1f, Note("called"));
+        sibling.Stepped += Note("stepped");
+
+        Assert.Throws<InvalidDataException>(scene.Destroy);
+        Run(30);
+        Assert.Empty(Heard);
+        Assert.DoesNotContain(scene, Stage.Root.Children);
+
+        static void Fail() => throw new InvalidDataException();
+    }
+
     [Fact]
     public void Calls_run_when_due_in_the_order_they_were_made_unless_cancelled()
     {
