@@ -126,5 +126,5 @@ public sealed class EntryGateTests
             (true, 300, 1000, 10), (table.IsPlayWithFriends, table.CoinsRequiredToPlay, table.FirstWinnerCoins, table.XpOnGameWon));
     }
 
-    private static TestDevice Member(int coins) => TestDevice.Registered(coins, prepare: prefs => prefs.LoginTypeStatus = LoginType.SOCIAL);
+    private static TestDevice Member(int coins) => TestDevice.Registered(coins).LoggedIn();
 }

@@ -35,7 +35,7 @@ public sealed class MenuScene : Node
 
         registration = new Registration(prefs, language, nameBox, Add(new LoginScreen(ui)), () => GuestId.New(Stage, app.Outside.Time));
         var prompts = new EntryGates.Prompts(app.MessageBox, app.Texts, insufficientCoins, friendsOptions);
-        var gates = new EntryGates(fee, prefs, connection, registration, exits, prompts);
+        var gates = new EntryGates(fee, prefs, app.Social, connection, registration, exits, prompts);
         var menu = Add(new MenuManager(home, stakes, gates, registration, prefs, app.Account, app.Ads));
         Add(new FirstLaunch(prefs, app.Catalogue, app.MessageBox, app.Texts));
         Add(new RejoinCheck(prefs, app.Outside.Time, gates, app.Loading));

@@ -21,14 +21,19 @@ public sealed class OnlineTable : Node
         var gateway = Add(new NetworkManager(app.Outside.Rooms, app.Prefs, handOff));
         var matchmaker = Add(new Matchmaker(gateway, rejoin, handOff, controller.Terms, app.Prefs.PlayerSocialID));
         Session = Add(new OnlineSession(gateway, controller, table, rejoin));
-        Computers = Add(new ComputerSeating(Session, app.Bots, bots, seating) { IsAllowed = !handOff.IsPlayWithFriends });
-        Add(new MatchIntro(Session, table, app.Ads));
+        Add(new ComputerSeating(Session, app.Bots, bots, seating));
+        var intro = Add(new MatchIntro(Session, table, app.Ads));
         Add(new Presence(Session));
         Add(new OpponentCountdown(Session, view.OpponentLeft));
         Add(new HandReports(Session, view.Trick));
         var departure = Add(new Departure(Session, matchmaker, table, app.MessageBox));
         Add(new ConnectionWatch(Session, departure, app.NetVerifier, table));
         Chat = Add(new TableChat(Session, view.GameLayer.Add(new ChatController(app.Ui, app.Catalogue, app.Prefs, app.MessageBox)), table));
+        departure.Began += intro.Stop;
+        if (handOff.IsPlayWithFriends)
+        {
+            Add(new FriendsTable(app, table, Session, departure));
+        }
 
         profile = view.Add(new PlayerProfileController(app.Ui, app.Prefs));
         view.Seats.PortraitTapped += OnPlayerProfileClicked;
@@ -36,8 +41,6 @@ public sealed class OnlineTable : Node
     }
 
     public OnlineSession Session { get; }
-
-    public ComputerSeating Computers { get; }
 
     public TableChat Chat { get; }
 

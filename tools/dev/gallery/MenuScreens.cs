@@ -23,7 +23,7 @@ public sealed class MenuScreens : IScreens
         Clicking("stakes", Guest, "BettingButton"),
         Clicking("stakes-online", Veteran, "BettingButton", "OnlineListTab"),
         Clicking("login", Guest, "PlayWithFriendsButton"),
-        Clicking("friends-options", Veteran, "PlayWithFriendsButton"),
+        Clicking("friends-options", hindi => Veteran(hindi).LoggedIn(), "PlayWithFriendsButton"),
         Clicking("insufficient-coins", hindi => TestDevice.Registered(coins: 40, hindi), "SinglePlayerButton"),
         Clicking("exit", Guest, "MoreButton", "QuitButton"),
         new("menu-coins", hindi =>

@@ -8,6 +8,7 @@ namespace Dorvane.Menus;
 public sealed class EntryGates(
     int gameEntryCoins,
     PlayerPrefsManager prefs,
+    SocialNetwork social,
     ConnectivityWatch connection,
     Registration registration,
     MenuExits exits,
@@ -17,7 +18,8 @@ public sealed class EntryGates(
     public sealed record Prompts(
         IMessageBox MessageBox, LocalizationManager Texts, InsufficientCoinsBox InsufficientCoins, SocialOptionsPopup SocialOptions);
 
-    private bool HasSocialLogin => prefs.IsPlayerRegistered && !prefs.IsPlayerRegisteredAsGuest && prefs.LoginTypeStatus != LoginType.GUEST;
+    private bool HasSocialLogin =>
+        social.IsLoggedIn && prefs.IsPlayerRegistered && !prefs.IsPlayerRegisteredAsGuest && prefs.LoginTypeStatus != LoginType.GUEST;
 
     public void OnSinglePlayerButtonClicked() => Enter(isMultiplayer: false, gameEntryCoins, Constants.MAX_PLAYERS);
 

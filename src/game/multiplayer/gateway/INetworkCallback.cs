@@ -14,6 +14,9 @@ public interface INetworkCallback
 
     void OnMasterClientSwitched();
 
+    /// <summary>A private room has stopped waiting for friends.</summary>
+    void OnGatheringEnded();
+
     void OnCall(RemoteCall call);
 
     /// <summary>The connection broke, or an attempt to make one failed.</summary>

@@ -10,7 +10,7 @@ public static class MemberProperties
     public static PropertyTable Of(PlayerPrefsManager prefs, int entryFee, bool isPlayingWithFriends)
     {
         var profile = prefs.PlayerInfoReference;
-        return new PropertyTable
+        var published = new PropertyTable
         {
             [TOTAL_COINS] = profile.Coins - entryFee,
             [IS_PLAYING_WITH_FRIENDS] = isPlayingWithFriends,
@@ -29,6 +29,12 @@ public static class MemberProperties
             [MULTI_PLAYER_WIN_STREAK] = profile.MultiPlayerWinStreak,
             [LEVEL] = profile.Level,
         };
+
+        // Not the stored record: the referral codes in it are nobody else's business.
+        var introduction = new PlayerInfo { Name = prefs.UserName, ID = prefs.PlayerID, SocialID = prefs.PlayerSocialID };
+        return isPlayingWithFriends
+            ? published.With(new PropertyTable { [PLAYER_INFO] = PlayerInfo.SerializeToString(introduction) })
+            : published;
     }
 
     public static PlayerDataModel Read(PropertyTable published) => new()

@@ -8,6 +8,7 @@ public sealed class NetworkManager : Node, IRoomListener
     public const string CanRejoin = "CAN_REJOIN";
     public const string Bet = "BET";
     public const string NumberOfPlayers = "NO_OF_PLAYERS";
+    public const string Gathering = "GATHERING";
 
     private const int TTL_Timeout = 300_000;
     private const float RetrySeconds = 2;
@@ -41,6 +42,9 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public RoomMember? LocalMember => client.LocalMember;
 
+    /// <summary>A private room waits for friends. The room itself says so, because any member may be its master.</summary>
+    public bool IsGathering => Room?.Properties.GetBool(Gathering) == true;
+
     /// <summary>The rooms that were open when the lobby was last entered.</summary>
     public IReadOnlyList<RoomInfo> roomList { get; private set; } = [];
 
@@ -64,7 +68,7 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public void JoinOrCreateRoom(bool isPrivate, string roomName, int numberOfPlayers)
     {
-        var properties = TableProperties(numberOfPlayers, takesPlayers: true);
+        var properties = TableProperties(numberOfPlayers, takesPlayers: true).With(isPrivate ? new PropertyTable { [Gathering] = true } : []);
         var options = new RoomOptions((byte)numberOfPlayers, properties, [.. properties.Keys], TTL_Timeout, IsVisible: !isPrivate);
         Ask(() => client.JoinOrCreateRoom(roomName, options));
     }
@@ -85,6 +89,8 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public void SetNumberOfActualPlayers(int count) =>
         client.SetRoomProperties(new PropertyTable { [Constants.NUMBER_OF_ACTUAL_PLAYERS] = count });
+
+    public void EndGathering() => client.SetRoomProperties(new PropertyTable { [Gathering] = false });
 
     public void SetMasterClient(RoomMember member) => client.SetMasterClient(member);
 
@@ -112,6 +118,14 @@ public sealed class NetworkManager : Node, IRoomListener
     void IRoomListener.OnPlayerLeftRoom(RoomMember otherPlayer) => networkCallback?.OnPlayerLeftRoom(otherPlayer);
 
     void IRoomListener.OnMasterClientSwitched(RoomMember newMasterClient) => networkCallback?.OnMasterClientSwitched();
+
+    void IRoomListener.OnRoomPropertiesUpdate(PropertyTable propertiesThatChanged)
+    {
+        if (!propertiesThatChanged.GetBool(Gathering, true))
+        {
+            networkCallback?.OnGatheringEnded();
+        }
+    }
 
     void IRoomListener.OnCall(RemoteCall call) => networkCallback?.OnCall(call);
 

@@ -38,22 +38,11 @@ public sealed class ComputerSeating : Node
         };
     }
 
-    /// <summary>A table of friends starts with this off, until its host stops waiting for them.</summary>
-    public bool IsAllowed
-    {
-        get;
-        set
-        {
-            field = value;
-            Review();
-        }
-    } = true;
-
     private MatchState State => session.State;
 
     private bool HasRoom => State is { Phase: MatchPhase.Seating, IsFull: false };
 
-    private bool IsWanted => IsAllowed && HasRoom && session.IsMaster;
+    private bool IsWanted => HasRoom && session.IsMaster && !session.Gateway.IsGathering;
 
     private void Review()
     {

@@ -27,7 +27,7 @@ public sealed class MatchIntro : Node
         (this.session, this.table, this.ads) = (session, table, ads);
         session.Changed += Review;
         Screen.TreasureBox.Opened += () => isBoxOpen = true;
-        if (table.Prefs.RoomName.Length == 0)
+        if (table.Prefs.RoomName.Length == 0 && !table.HandOff.IsPlayWithFriends)
         {
             Open();
         }
@@ -41,12 +41,15 @@ public sealed class MatchIntro : Node
     public static float SecondsToFirstDeal(MatchState state) =>
         SecondsToBox(state) + OpeningSeconds + PayingSeconds + ClosingSeconds + LastBreathSeconds;
 
+    /// <summary>No fee must be seen to go for a match that will not start.</summary>
+    public void Stop() => sequence?.Cancel();
+
     private static float SecondsToBox(MatchState state) => state.Seats.InOrderOfArrival is [.., Computer] ? StartGameWaitTime : 0;
 
     private void Open()
     {
         Screen.Show(State.Terms.SeatCount);
-        ads.ShowBannerAd(!table.HandOff.IsPlayWithFriends);
+        ads.ShowBannerAd(true);
     }
 
     private void Review()
@@ -55,7 +58,7 @@ public sealed class MatchIntro : Node
         {
             Close();
         }
-        else if (session.Room is { } room && !table.Exit.IsLeaving)
+        else if (session.Room is { } room && !session.Gateway.IsGathering && !table.Exit.IsLeaving)
         {
             if (!Screen.Visible)
             {

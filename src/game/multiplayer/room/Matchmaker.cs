@@ -16,6 +16,7 @@ public sealed class Matchmaker : Node
     private readonly string socialId;
     private readonly ScheduledCall asking;
     private int joinRoomCounter;
+    private int privateNamesTaken;
 
     public Matchmaker(NetworkManager gateway, RejoinData rejoin, SceneData handOff, MatchTerms terms, string socialId) : base("Matchmaker")
     {
@@ -29,6 +30,9 @@ public sealed class Matchmaker : Node
     public event Action<short>? Refused;
 
     public void Stop() => asking.Cancel();
+
+    /// <summary>An earlier room of this host's is still in use, so the next request names another.</summary>
+    public void SkipPrivateName() => privateNamesTaken++;
 
     private void Ask()
     {
@@ -54,7 +58,7 @@ public sealed class Matchmaker : Node
         }
         else if (handOff.IsPlayWithFriends)
         {
-            gateway.JoinOrCreateRoom(isPrivate: true, socialId, terms.SeatCount);
+            gateway.JoinOrCreateRoom(isPrivate: true, PrivateRoomName.For(socialId, privateNamesTaken), terms.SeatCount);
         }
         else
         {
@@ -81,6 +85,11 @@ public sealed class Matchmaker : Node
         {
             gateway.DisconnectFromRelay();
             gateway.ConnectToRelay();
+        }
+        else if (code is JoinError.RoomClosed or JoinError.RoomFull && handOff is { IsPlayWithFriends: true, IsChallenged: false })
+        {
+            SkipPrivateName();
+            Ask();
         }
         else if (code is JoinError.NotAMember or JoinError.NoSuchRoom || handOff.IsPlayWithFriends || handOff.IsChallenged)
         {

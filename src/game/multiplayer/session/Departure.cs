@@ -28,9 +28,13 @@ public sealed class Departure : Node
         // Any other table will do for a stranger, so the search simply goes on.
         session.TurnedAway += () =>
         {
-            if (table.HandOff.IsPlayWithFriends)
+            if (table.HandOff.IsChallenged)
             {
                 Dismiss("TableFull");
+            }
+            else if (table.HandOff.IsPlayWithFriends)
+            {
+                matchmaker.SkipPrivateName();
             }
         };
         session.Changed += () =>
@@ -74,11 +78,15 @@ public sealed class Departure : Node
         session.Gateway.DisconnectFromRelay();
     }
 
-    private void Dismiss(string titleKey)
+    /// <summary>Gives up the room at once, says why, and goes home when that has been read.</summary>
+    public void Dismiss(string titleKey)
     {
         Begin();
+        LeaveRoom();
         var texts = table.Kit.Ui.Texts;
         var (title, message) = (texts.GetLocalizedValue(titleKey), texts.GetLocalizedValue(titleKey + "Message"));
-        this.After(Delay.Until(() => !messageBox.IsOpen), () => messageBox.Show(title, message, onAnswer: _ => table.Exit.GotoHome()));
+        this.After(
+            Delay.Until(() => !messageBox.IsOpen && !table.Exit.IsLeaving),
+            () => messageBox.Show(title, message, onAnswer: _ => table.Exit.GotoHome()));
     }
 }

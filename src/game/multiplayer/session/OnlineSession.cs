@@ -51,7 +51,7 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
 
     public bool IsMaster => Room is not null && Gateway.IsMasterClient;
 
-    public float FirstDealSeconds => MatchIntro.SecondsToFirstDeal(State);
+    public float FirstDealSeconds => MatchIntro.SecondsToFirstDeal(State) + (Gateway.IsGathering ? FriendsRoom.GreetingSeconds : 0);
 
     public void Send(TableMove move) => Gateway.Send(new RoomCall.Move(move));
 
@@ -115,6 +115,8 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
     }
 
     void INetworkCallback.OnMasterClientSwitched() => OnSeatsChanged();
+
+    void INetworkCallback.OnGatheringEnded() => Changed?.Invoke();
 
     void INetworkCallback.OnCall(RemoteCall remote)
     {

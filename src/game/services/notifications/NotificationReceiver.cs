@@ -80,7 +80,9 @@ public sealed class NotificationReceiver : Node
         var title = texts.GetLocalizedValue("Challenge");
         if (prefs.Coins < CoinsToAcceptChallenge)
         {
-            return new Notice(title, Utility.TrimName(alert) + texts.GetLocalizedValue("ChallengeCoinsFailedMessage"));
+            // Declined, so that the host does not hold the seat in vain.
+            var regret = Utility.TrimName(alert) + texts.GetLocalizedValue("ChallengeCoinsFailedMessage");
+            return new Notice(title, regret, OnAnswer: _ => challenges.Decline(roomName));
         }
 
         var question = texts.IsHindiMode ? name + texts.GetLocalizedValue("ChallengeMessage") : alert;

@@ -8,6 +8,9 @@ public abstract class RemoteImage : Image
 
     protected RemoteImage(ServerLink server, ImageFit fit) : base(fit: fit) => (this.server, Visible) = (server, false);
 
+    /// <summary>Hides the picture, and drops one that is on its way.</summary>
+    public void Clear() => (wanted, Visible) = ("", false);
+
     protected void Download(string link)
     {
         wanted = link;
