@@ -16,7 +16,11 @@ internal static class StartupHook
         AppContext.SetData("APP_CONTEXT_BASE_DIRECTORY", folder);
         new Thread(() =>
         {
-            Patience.Until(() => File.Exists(Path.Combine(folder, Fuse)), () => "the fuse is lit", withinSeconds: double.MaxValue);
+            while (!File.Exists(Path.Combine(folder, Fuse)))
+            {
+                Thread.Sleep(20);
+            }
+
             throw new InvalidDataException("planted on another thread");
         })
         { IsBackground = true }.Start();

@@ -29,8 +29,9 @@ internal sealed record Census(int Nodes, int Subscriptions, int Callbacks, int S
     }
 
     // The harness keeps a record of everything, and art and fonts are shared by all devices.
+    // The preferences gain a profile for each computer player that is met, until all of the few dozen are known.
     private static bool IsTheGamesOwn(object part) =>
-        part is not (MemberInfo or System.Reflection.Pointer or AssetLoader or Picture or Fonts or SkiaSharp.SKObject)
+        part is not (MemberInfo or System.Reflection.Pointer or AssetLoader or Picture or Fonts or PreferenceStore or SkiaSharp.SKObject)
         && part.GetType() is { IsPrimitive: false, IsEnum: false } type
         && type.Assembly != typeof(TestDevice).Assembly;
 

@@ -27,7 +27,7 @@ public class UnbreakableTests
             counts.Add(Census.Of(device.App));
         }
 
-        Console.WriteLine(string.Join("\n", counts));
+        Console.WriteLine(counts[3] + " " + counts[^1]);
         var (early, late) = (counts[3], counts[^1]);
         Assert.Equal((early.Nodes, early.Subscriptions, early.Callbacks), (late.Nodes, late.Subscriptions, late.Callbacks));
         Assert.InRange(late.Slots, 1, early.Slots * 1.02);

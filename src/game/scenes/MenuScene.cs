@@ -38,7 +38,7 @@ public sealed class MenuScene : Node
         var gates = new EntryGates(fee, prefs, app.Social, connection, registration, exits, prompts);
         var menu = Add(new MenuManager(home, stakes, gates, registration, prefs, app.Account, app.Ads));
         Add(new FirstLaunch(prefs, app.Catalogue, app.MessageBox, app.Texts));
-        Add(new RejoinCheck(prefs, app.Outside.Time, gates, app.Loading));
+        Add(new RejoinCheck(prefs, app.Outside.Time, gates, app.Loading, app.MessageBox));
 
         friendsOptions.Chosen += gates.StartSocialGame;
         insufficientCoins.BuyClicked += exits.OpenCoinShop;

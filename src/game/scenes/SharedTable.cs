@@ -15,7 +15,7 @@ internal static class SharedTable
 
         app.Loading.Show();
         app.Ads.ShowBannerAd(false);
-        app.Challenges.LeaveTableWith(scene, table.Exit.LeaveFor);
+        scene.Woke += () => app.Challenges.LeaveTableWith(scene, table.Exit.LeaveFor);
         view.TopBar.Show(handOff.IsMultiplayer);
         app.AddPanels(table, scene.Add(new TablePause(view, table.Exit, handOff, app.MessageBox, app.Texts, app.Ads)), onSettingsClosed);
         return table;

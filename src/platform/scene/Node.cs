@@ -128,10 +128,22 @@ public class Node(string name = "")
         }
 
         IsDestroyed = true;
-        RefreshShown();
-        DestroyChildren();
-        Destroyed?.Invoke();
         Parent?.children.Remove(this);
+        try
+        {
+            RefreshShown();
+            DestroyChildren();
+        }
+        catch
+        {
+            // One faulty listener must not leave the rest of a scene running unseen.
+            DestroyChildren();
+            throw;
+        }
+        finally
+        {
+            Destroyed?.Invoke();
+        }
     }
 
     public void DestroyChildren()

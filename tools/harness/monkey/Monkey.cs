@@ -44,7 +44,15 @@ internal sealed class Monkey(TestDevice device, Random random, ControlCoverage c
         }
     }
 
-    public void Press(Control control)
+    public void PressIfThere(string name)
+    {
+        if (device.Shown().OfType<Control>().LastOrDefault(control => control.Name.StartsWith(name, StringComparison.Ordinal)) is { } named)
+        {
+            Press(named);
+        }
+    }
+
+    private void Press(Control control)
     {
         if (device.Reach(control) is { } point)
         {
@@ -52,7 +60,7 @@ internal sealed class Monkey(TestDevice device, Random random, ControlCoverage c
         }
     }
 
-    public void Press(Key key)
+    private void Press(Key key)
     {
         note($"presses {key}");
         device.Press(key, shift: random.Next(3) == 0);
@@ -70,7 +78,7 @@ internal sealed class Monkey(TestDevice device, Random random, ControlCoverage c
         var byAppeal = controls.GroupBy(ControlCoverage.PathOf)
             .OrderBy(alike => random.NextDouble() * (1 + (3 * presses.GetValueOrDefault(alike.Key))))
             .SelectMany(alike => alike.OrderBy(_ => random.Next()));
-        if (byAppeal.FirstOrDefault(control => device.Reach(control) is not null) is { } chosen)
+        if (byAppeal.FirstOrDefault(control => device.ScrollTo(control) is not null) is { } chosen)
         {
             Press(chosen);
         }

@@ -64,7 +64,7 @@ public sealed class MonkeySoak
         var name = world.Devices.Count == 0 ? "Aishwarya Srinivasan" : "लक्ष्मी";
         var coins = random.Pick([0, 150, 3000, 50_000, 9_999_999]);
         var device = TestDevice.Registered(coins, hindi: random.Next(2) == 0, name, world: world, settings: settings);
-        return random.Next(2) == 0 ? device.LoggedIn() : device;
+        return random.Next(3) > 0 ? device.LoggedIn() : device;
     }
 
     private void Bout()
@@ -76,12 +76,24 @@ public sealed class MonkeySoak
             SetWeather(Weather.Fair);
         }
 
-        if (monkeys.Count > 1 && random.Next(2) == 0)
+        if (isEager)
         {
-            Meet();
+            SitDown();
         }
 
-        for (var deeds = random.Next(20, isEager ? 500 : 200); deeds > 0; deeds--)
+        Romp(random.Next(20, 200), isStormy);
+        if (isEager && random.Next(2) == 0)
+        {
+            SetWeather(Weather.Fair);
+            Note(world.Devices[0], "plays on");
+            PlayingOn.ToTheEnd(world);
+            Romp(random.Next(20), isStormy);
+        }
+    }
+
+    private void Romp(int deeds, bool isStormy)
+    {
+        for (; deeds > 0; deeds--)
         {
             if (isStormy && random.Next(25) == 0)
             {
@@ -95,16 +107,27 @@ public sealed class MonkeySoak
         }
     }
 
-    /// <summary>By chance alone two monkeys would hardly ever sit at one table.</summary>
-    private void Meet()
+    /// <summary>By chance alone two monkeys would hardly ever sit at one table, and none at a table that no menu offers.</summary>
+    private void SitDown()
     {
-        var table = random.Pick(["TwoPlayersButton", "MultiplayerButton"]);
-        foreach (var monkey in monkeys.Where(monkey => monkey.Device.CanClick(table)))
+        if (random.Next(8) == 0)
         {
-            monkey.Press(monkey.Device.Find<Button>(table));
+            Note(world.Devices[0], "sits down to Bluff");
+            world.Devices[0].AtBluffTable();
         }
 
-        world.Run(random.Between(0, 15));
+        string[][] ways =
+        [
+            ["SinglePlayerButton"], ["TutorialButton"], ["TwoPlayersButton"], ["MultiplayerButton"],
+            ["PlayWithFriendsButton", "TwoFriendsButton", "ChallengeButton", "YesButton"],
+            ["PlayWithFriendsButton", "FourFriendsButton", "ChallengeButton", "YesButton"],
+        ];
+        foreach (var button in random.Pick(ways))
+        {
+            var isForHost = button.Contains("Friends", StringComparison.Ordinal);
+            monkeys.Take(isForHost ? 1 : monkeys.Count).ToList().ForEach(monkey => monkey.PressIfThere(button));
+            world.Run(seconds: 4);
+        }
     }
 
     private void SetWeather(Weather weather)
