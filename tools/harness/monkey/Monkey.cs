@@ -1,3 +1,5 @@
+using Dorvane.TableUi;
+
 namespace Dorvane.Harness;
 
 /// <summary>Does one thing after another to a device, without sense. It leans towards the controls that it has tried least.</summary>
@@ -22,8 +24,8 @@ internal sealed class Monkey(TestDevice device, Random random, ControlCoverage c
 
         Action act = random.Next(200) switch
         {
-            < 150 when IsEager && device.IsAtTable && NextToPlay() is { } control => () => Press(control),
             < 70 when device.Stage.Keyboard.Focused is not null => Type,
+            < 80 when IsEager && device.IsAtTable && NextToPlay() is { } control => () => Press(control),
             < 150 => PressSomething,
             < 164 => () => Click(Anywhere()),
             < 170 => Drag,
@@ -85,7 +87,8 @@ internal sealed class Monkey(TestDevice device, Random random, ControlCoverage c
     }
 
     // Left to chance, a dialog is closed and a table is left before much in it has been tried.
-    private bool ShiesFrom(Control control) => WayOut.LeadsOut(control) && random.Next(IsEager && device.IsAtTable && !device.SeesResults ? 12 : 3) > 0;
+    private bool ShiesFrom(Control control) =>
+        WayOut.LeadsOut(control) && random.Next(IsEager && control.Lineage().OfType<TopBar>().Any() ? 80 : 3) > 0;
 
     private void Click(Vector2 point)
     {

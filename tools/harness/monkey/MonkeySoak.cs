@@ -44,7 +44,11 @@ public sealed class MonkeySoak
         for (var bout = 0; bout < Bouts; bout++)
         {
             Bout();
-            monkeys.ForEach(monkey => WayOut.Find(monkey.Device, deed => Note(monkey.Device, deed)));
+            foreach (var device in world.Devices)
+            {
+                WayOut.Find(device, deed => Note(device, deed));
+                device.RunUntil(() => device.Find<Label>("CoinsText").Text == $"{device.Prefs.Coins}", withinSeconds: 10);
+            }
         }
 
         foreach (var device in world.Devices)
@@ -64,6 +68,9 @@ public sealed class MonkeySoak
         var name = world.Devices.Count == 0 ? "Aishwarya Srinivasan" : "लक्ष्मी";
         var coins = random.Pick([0, 150, 3000, 50_000, 9_999_999]);
         var device = TestDevice.Registered(coins, hindi: random.Next(2) == 0, name, world: world, settings: settings);
+
+        // The third game is followed by the request for a rating.
+        device.Prefs.NumberOfGamesCompleted = 2;
         return random.Next(3) > 0 ? device.LoggedIn() : device;
     }
 
@@ -81,13 +88,13 @@ public sealed class MonkeySoak
             SitDown();
         }
 
-        Romp(random.Next(20, 200), isStormy);
-        if (isEager && random.Next(2) == 0)
+        Romp(random.Next(random.Pick([20, 100, 300])), isStormy);
+        if (isEager && random.Next(3) > 0)
         {
             SetWeather(Weather.Fair);
             Note(world.Devices[0], "plays on");
             PlayingOn.ToTheEnd(world);
-            Romp(random.Next(20), isStormy);
+            Romp(random.Next(40), isStormy);
         }
     }
 
@@ -113,14 +120,14 @@ public sealed class MonkeySoak
         if (random.Next(8) == 0)
         {
             Note(world.Devices[0], "sits down to Bluff");
-            world.Devices[0].AtBluffTable();
+            world.Devices[0].AtBluffTable(new SceneData { IsMultiplayer = random.Next(2) == 0, TimeInSeconds = 90 });
         }
 
         string[][] ways =
         [
             ["SinglePlayerButton"], ["TutorialButton"], ["TwoPlayersButton"], ["MultiplayerButton"],
-            ["PlayWithFriendsButton", "TwoFriendsButton", "ChallengeButton", "YesButton"],
-            ["PlayWithFriendsButton", "FourFriendsButton", "ChallengeButton", "YesButton"],
+            ["PlayWithFriendsButton", "TwoFriendsButton", "ChallengeButton", "YesButton", "FriendsPlayButton"],
+            ["PlayWithFriendsButton", "FourFriendsButton", "ChallengeButton", "YesButton", "FriendsPlayButton"],
         ];
         foreach (var button in random.Pick(ways))
         {

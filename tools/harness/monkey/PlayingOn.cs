@@ -1,4 +1,5 @@
 using Dorvane.Match;
+using Dorvane.Menus;
 using Dorvane.Services;
 using Dorvane.TableUi;
 
@@ -31,7 +32,7 @@ internal static class PlayingOn
 
     // Friends who are gathering may wait for each other as long as they like.
     private static bool IsPlaying(TestDevice device) =>
-        device.IsAtTable && !device.SeesResults && device.BluffEnd is null && !device.Shows("FriendsScreen");
+        device.IsAtTable && !device.Shown().Any(node => node is WinnerScreenManager or EndScreen or TutorialEnd or FriendsScreenController);
 
     private static void TakeTurn(TestDevice device)
     {

@@ -1,3 +1,4 @@
+using Dorvane.Services;
 using Dorvane.State;
 
 namespace Dorvane.Harness;
@@ -46,7 +47,10 @@ internal static class WayOut
         }
 
         var buttons = device.Shown().OfType<Button>().Where(button => device.Reach(button) is not null).ToList();
-        var screen = string.Join(' ', buttons.Select(button => button.Name).Distinct());
+
+        // One question is told from another by its captions, as the buttons are the same.
+        var captions = buttons.OfType<CaptionButton>().Select(button => button.Caption.Text);
+        var screen = string.Join(' ', buttons.Select(button => button.Name).Concat(captions).Distinct());
         var exits = buttons.FindAll(LeadsOut);
         List<Button?> choices = [.. exits, null, .. exits.Count > 0 ? [] : buttons];
         var attempt = tries[screen] = tries.GetValueOrDefault(screen, -1) + 1;
