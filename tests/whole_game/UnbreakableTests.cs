@@ -5,7 +5,11 @@ namespace Dorvane.Tests;
 public class UnbreakableTests
 {
     [Fact]
-    public void A_monkey_breaks_nothing() => Assert.Empty(Soak.Run(seed => MonkeySoak.Play(seed, new ControlCoverage()), 1, 4));
+    public void A_monkey_breaks_nothing()
+    {
+        var failures = Soak.Run(seed => MonkeySoak.Play(seed, new ControlCoverage()), 1, 4);
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
+    }
 
     [Fact]
     public void Kills_lose_no_coins_and_nothing_that_was_paid_for() => new KillSoak().Play(seed: 1);
@@ -27,7 +31,6 @@ public class UnbreakableTests
             counts.Add(Census.Of(device.App));
         }
 
-        Console.WriteLine(counts[3] + " " + counts[^1]);
         var (early, late) = (counts[3], counts[^1]);
         Assert.Equal((early.Nodes, early.Subscriptions, early.Callbacks), (late.Nodes, late.Subscriptions, late.Callbacks));
         Assert.InRange(late.Slots, 1, early.Slots * 1.02);
