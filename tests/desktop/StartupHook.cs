@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-/// <summary>The runtime calls this ahead of the executable's own code, so faults can be planted in a game that has no switch for them.</summary>
+/// <summary>The runtime calls this ahead of the executable's own code. It plants faults in a game that has no switch for them.</summary>
 [SuppressMessage("Design", "CA1050", Justification = "The runtime looks for it outside all namespaces.")]
 internal static class StartupHook
 {

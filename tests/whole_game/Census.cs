@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Dorvane.Tests;
 
-/// <summary>Counts all that a game holds on to. Unlike the size of the heap, that does not depend on the tests that run beside it.</summary>
+/// <summary>Counts all that a game holds on to. Unlike the size of the heap, that does not depend on the tests beside it.</summary>
 /// <param name="Slots">Objects, array elements and characters: a measure of memory.</param>
 internal sealed record Census(int Nodes, int Subscriptions, int Callbacks, int Slots)
 {

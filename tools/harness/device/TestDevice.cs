@@ -18,7 +18,7 @@ public sealed class TestDevice : IDisposable
     /// <summary>Starts the game and runs it until the menu takes input.</summary>
     /// <param name="prepare">Stores what an earlier run would have left.</param>
     /// <param name="world">Shared with other devices, and then disposed by whoever made it.</param>
-    /// <param name="dataPath">A data folder that is written as carefully as a player's, and stays. Without it the device has its own.</param>
+    /// <param name="dataPath">A data folder that is written as carefully as a player's, and stays.</param>
     public TestDevice(
         Action<PlayerPrefsManager>? prepare = null,
         TestWorld? world = null,

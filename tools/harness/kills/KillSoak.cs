@@ -33,7 +33,8 @@ public sealed class KillSoak
             var with = without.After(deeds[^1]);
             books = Books.Of(device);
             Soak.Check(!device.HasSetAnythingAside && device.CanClick("SinglePlayerButton"), $"the stored state loads: {device}");
-            Soak.Check(books == without || books == with, $"after {string.Join(", ", deeds)} the books are\n{without} or\n{with}, not\n{books}");
+            Soak.Check(
+                books == without || books == with, $"after {string.Join(", ", deeds)} the books are\n{without} or\n{with}, not\n{books}");
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class ControlCoverage
     public static string PathOf(Control control)
     {
         var above = control.Lineage().Skip(1).ToList();
-        var holder = above.Find(node => node is Dialog) ?? above.Find(node => node.Name.Length > 0 && node.GetType().Assembly == typeof(App).Assembly);
+        var holder = above.Find(node => node is Dialog)
+            ?? above.Find(node => node.Name.Length > 0 && node.GetType().Assembly == typeof(App).Assembly);
         return string.Concat($"{above[^2]}/{(holder == above[^2] ? null : holder)}/{control}".Where(letter => !char.IsAsciiDigit(letter)));
     }
 

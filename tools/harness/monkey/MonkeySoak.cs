@@ -146,7 +146,8 @@ public sealed class MonkeySoak
         foreach (var each in world.Devices)
         {
             each.Machine.IsServerSilent = weather == Weather.NoAnswers && each == device;
-            each.Machine.Reachability = weather == Weather.NoNetwork && each == device ? Reachability.NotReachable : Reachability.ViaLocalArea;
+            each.Machine.Reachability =
+                weather == Weather.NoNetwork && each == device ? Reachability.NotReachable : Reachability.ViaLocalArea;
         }
     }
 

@@ -5,7 +5,7 @@ using Dorvane.TableUi;
 
 namespace Dorvane.Harness;
 
-/// <summary>Sensible players take over the monkeys' seats. A table that has seized up still has a home button, so only this finds it.</summary>
+/// <summary>Sensible players take over. A table that has seized up still has a home button, so only this finds it.</summary>
 internal static class PlayingOn
 {
     private const double LongestGame = 2 * 3600;
