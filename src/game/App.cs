@@ -1,5 +1,6 @@
 using Dorvane.Common;
 using Dorvane.Menus;
+using Dorvane.Rules;
 using Dorvane.Scenes;
 using Dorvane.Services;
 using Dorvane.TableUi;
@@ -55,7 +56,7 @@ public sealed class App : IDisposable
 
         Stage.Scenes.Unloading.Subscribe(lasting, Texts.OnLevelLoad);
         Stage.Scenes.Register(Constants.MenuScreen, () => new MenuScene(this));
-        Stage.Scenes.Register(Constants.PlayScreen, () => new TableScene(this));
+        Stage.Scenes.Register(Constants.PlayScreen, NewTableScene);
         Stage.Scenes.Register(Constants.StoreScreen, () => new ShopScene(this));
         Stage.Scenes.Load(0);
     }
@@ -73,6 +74,8 @@ public sealed class App : IDisposable
     public TimeController FreeCoinsCountdown { get; }
 
     public PassData PassData { get; } = new();
+
+    public Graveyard Graveyard { get; } = new();
 
     public GameScreenController Screens { get; } = new();
 
@@ -136,4 +139,6 @@ public sealed class App : IDisposable
         Stage.Quitting.Raise();
         Stage.Root.Destroy();
     }
+
+    private Node NewTableScene() => PassData.SceneDatasInstance.IsBluff ? new BluffScene(this) : new TableScene(this);
 }

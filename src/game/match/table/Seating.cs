@@ -39,11 +39,15 @@ public sealed class Seating(PlayerPrefsManager prefs, ResourceManager pictures, 
         {
             foreach (var (index, name) in Constants.AVATAR_NAMES.Take(seatCount - 1).Index())
             {
-                var computer = new Computer(name, pictures.Avatar(index), onCardsChanged, NewComputerId());
+                var computer = new Computer(name, ComputerPicture(index, picture), onCardsChanged, NewComputerId());
                 computer.PlayerInfo.ID = computer.ID;
                 ShowLevel(computer.PlayerInfo, bots.SaveBotInfo(name).level);
                 seats.Add(computer);
             }
         });
     }
+
+    /// <summary>Nobody shares the person's face. The last two avatars are a man and a woman, as the names alternate.</summary>
+    private Picture ComputerPicture(int index, Picture taken) =>
+        pictures.Avatar(pictures.Avatar(index) == taken ? Constants.NUMBER_OF_AVATARS - 2 + (index % 2) : index);
 }

@@ -16,7 +16,7 @@ public class Dialog : Node
     public Dialog(string name, float width, float height, Label? title = null) : base(name)
     {
         this.Stretched().Hidden();
-        Add(new Box(Theme.Scrim) { FillsWindow = true, BlocksPointer = true });
+        Scrim = Add(new Box(Theme.Scrim) { FillsWindow = true, BlocksPointer = true });
         Panel = Add(new Box(Theme.Panel).Sized(width, height));
         if (title is not null)
         {
@@ -38,6 +38,8 @@ public class Dialog : Node
 
     /// <summary>It has left the screen.</summary>
     public event Action? Closed;
+
+    public Box Scrim { get; }
 
     public Box Panel { get; }
 

@@ -8,6 +8,9 @@ public sealed class SceneData(Picture? playerSprite = null, string? playerName =
     public bool IsMultiplayer { get; set; } = isMultiplayer;
     public bool IsTutorial { get; set; }
 
+    /// <summary>The table plays Bluff and not Tarnwick, as the tutorial always does.</summary>
+    public bool IsBluff { get => field || IsTutorial; set; }
+
     /// <summary>0 when the hand-off names no seat count, as for the tutorial and an accepted challenge.</summary>
     public int NumberOfPlayers { get; set; }
 

@@ -23,7 +23,6 @@ public sealed class BluffEnding(TopBar topBar, CoinAnimationController coinPanel
     private void End(bool won, int coins, float delay)
     {
         topBar.CloseButton.Visible = false;
-        coinPanel.Refresh();
         if (won)
         {
             ShowCoinAnimation(delay, coins);

@@ -21,8 +21,8 @@ public sealed class BluffView : Node
         PassButton = Add(ActionButton("PassButton", "Pass", Theme.Secondary, -218));
         CheckButton = Add(ActionButton("CheckButton1", "Check", Theme.Danger, -146));
         xpText = Add(new Label("", Theme.Amount).Named("XpText").Sized(200, 40).At(-332, 322).Hidden());
-        Seats = [.. table.Seats.All.Select((seat, index) => Add(new BluffSeat(ui, index, seat.Layout)))];
         CheckPanel = Add(new CheckPanel(kit));
+        Seats = [.. table.Seats.All.Select((seat, index) => Add(new BluffSeat(ui, index, seat.Layout)))];
         PlaceScreen = Add(new PlaceScreen(kit));
         table.GameLayer.Add(this);
 

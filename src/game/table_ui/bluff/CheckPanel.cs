@@ -5,6 +5,9 @@ namespace Dorvane.TableUi;
 /// <summary>Turns over the group of cards that was checked, with a line about the outcome, and closes by itself.</summary>
 public sealed class CheckPanel : Box
 {
+    /// <summary>How long it shows, in game time.</summary>
+    public const float Seconds = 2.2f;
+
     private const float Spread = 4.6f;
     private const string Checking = "Check";
     private const string Closing = "Close";
@@ -16,7 +19,7 @@ public sealed class CheckPanel : Box
 
     public CheckPanel(TableKit kit) : base(Theme.Panel)
     {
-        this.Named("CheckScreenCanvas").Sized(620, 280).At(0, 10).Hidden();
+        this.Named("CheckScreenCanvas").Sized(620, 280).At(0, -6).Hidden();
         row = Add(new Node());
         cards = [.. Enumerable.Range(1, Constants.FLIP_CARDS_POSITIONS.Count).Select(AddCard)];
         message = Add(kit.Ui.Blank(Theme.Heading.In(Theme.Gold)).Named("CheckBoxInformationMessageText").Sized(570, 60).At(0, -98));
@@ -33,7 +36,7 @@ public sealed class CheckPanel : Box
 
     public string Message { get => message.Text; set => message.Text = value; }
 
-    /// <summary>Shows one to four faces, for 2.2 s of game time.</summary>
+    /// <summary>Shows one to four faces.</summary>
     public void Show(IReadOnlyList<Picture> faces)
     {
         DestroyCheckPanel();

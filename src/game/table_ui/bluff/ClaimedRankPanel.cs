@@ -24,6 +24,8 @@ public sealed class ClaimedRankPanel : Node
         text = new Label("0", Theme.Hero.In(Theme.Ink) with { Font = font, Shadow = false }).Named("CurrentCardImageText").Sized(72, 72);
         Add(kit.Ui.Image(kit.Theme.CurrentCardPath("Parent"), 120, 120));
         face = Add(kit.Ui.Image(kit.Theme.CurrentCardPath("Child"), 90, 90).Named("CurrentCardImage").With(text));
+        Add(new Box(Theme.Progress).Sized(104, 26).At(0, -62)
+            .With(kit.Ui.Keyed("Claimed", Theme.Strong.In(Theme.Ink) with { Size = 16 }).Stretched(6, 1)));
         animator = Add(new Animator(
             new Clip(Opening).Tween(0.3f, t => Scale = new Vector2(t), Ease.OutBack),
             new Clip(Closing).Tween(0.2f, t => Scale = new Vector2(1 - t)).Then(() => Visible = false)));

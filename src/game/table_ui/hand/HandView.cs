@@ -53,6 +53,17 @@ public sealed class HandView : Node, IHandToggles
 
     public CaptionButton PlaceButton { get; }
 
+    /// <summary>Off, no selection can be played yet and the hand does not ask for one.</summary>
+    public bool CanPlace
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = true;
+
     public IReadOnlyList<HandCard> Toggles => toggles;
 
     /// <summary>Positions in the hand as last shown, in the order of selection.</summary>
@@ -158,11 +169,11 @@ public sealed class HandView : Node, IHandToggles
         var hasChoice = Array.Exists(toggles, toggle => toggle.Visible && toggle.Interactable);
         foreach (var toggle in toggles)
         {
-            toggle.IsDimmed = hasChoice && !toggle.Interactable;
+            toggle.IsDimmed = hasChoice && !toggle.Interactable && !toggle.IsOn;
         }
 
-        PlaceButton.Interactable = selected.Count > 0;
-        PlaceButton.Restyle(selected.Count > 0 ? Theme.Primary : Theme.Idle);
-        prompt.Visible = hasChoice && selected.Count == 0 && cards.Length <= HandFan.LongestRow;
+        PlaceButton.Interactable = CanPlace && selected.Count > 0;
+        PlaceButton.Restyle(PlaceButton.Interactable ? Theme.Primary : Theme.Idle);
+        prompt.Visible = CanPlace && hasChoice && selected.Count == 0 && cards.Length <= HandFan.LongestRow;
     }
 }

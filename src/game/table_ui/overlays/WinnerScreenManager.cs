@@ -5,8 +5,6 @@ namespace Dorvane.TableUi;
 /// <summary>The end of a match: a celebration for the winner, a quieter panel for the others. It moves on real time.</summary>
 public sealed class WinnerScreenManager : Dialog
 {
-    private const float RayDegreesPerStep = -0.15f;
-
     private readonly Ui ui;
     private readonly Node celebration;
     private readonly Node crown;
@@ -23,10 +21,7 @@ public sealed class WinnerScreenManager : Dialog
     public WinnerScreenManager(Ui ui) : base("WinnerPanel", 620, 530)
     {
         this.ui = ui;
-        var rays = ui.Image("Props/Rays", 600, 600).Tinted(Theme.Gold);
-        rays.Scale = new Vector2(2.2f);
-        celebration = Insert(1, new Node("WinPanel").With(rays, Shower("Props/Coin", 26, 40), Shower("Props/Sparkle", 30, 30)));
-        celebration.Stepped += () => rays.Rotation = (rays.Rotation + RayDegreesPerStep) % 360;
+        celebration = Insert(1, new Celebration(ui));
 
         Panel.At(0, -8);
         headline = ui.Blank(Theme.Title.In(Theme.Ivory)).Sized(380, 52).At(0, 13);
@@ -62,17 +57,6 @@ public sealed class WinnerScreenManager : Dialog
         Open();
         this.Tween(0.7f, t => medal.Scale = crown.Scale = new Vector2(t), Ease.OutBack, realTime: true);
     }
-
-    private ParticleEffect Shower(string path, int count, float size) =>
-        new ParticleEffect(ui.Assets.Picture(path), count)
-        {
-            Loops = true,
-            PlaysWhenShown = true,
-            ParticleSize = size,
-            Lifetime = 2.6f,
-            Speed = 90,
-            Gravity = 220,
-        }.Sized(1280, 160).At(0, 330);
 
     private Box Tile(string icon, string captionKey, Label value) => new Box(Theme.Well).Sized(180, 88).With(
         ui.Image(icon, 48, 48).At(-56, 0),

@@ -36,10 +36,11 @@ public sealed class TurnMarker : Node
 
     public int SecondsLeft { get; private set; }
 
-    /// <summary>Stops the clock where it is, for a table that has no time limit or has ended.</summary>
+    /// <summary>Stops the clock and hides its seconds, for a table that has no time limit or has ended.</summary>
     public void Stop()
     {
         timer.Stop();
+        badge.Visible = false;
         Tick.Source.Stop();
     }
 
@@ -48,7 +49,7 @@ public sealed class TurnMarker : Node
         var left = (int)MathF.Ceiling(share * length);
         var isUrgent = left <= UrgentSeconds;
         strip.ShowTimeLeft(share, isUrgent);
-        badge.Skin = isUrgent ? Theme.UrgentBadge : Theme.Badge;
+        (badge.Skin, badge.Visible) = (isUrgent ? Theme.UrgentBadge : Theme.Badge, true);
         badge.Scale = new Vector2(isUrgent ? 1 + (0.24f * (share * length % 1)) : 1);
         if (left != SecondsLeft)
         {
