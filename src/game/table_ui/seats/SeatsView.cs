@@ -69,7 +69,7 @@ public sealed class SeatsView : Node
     public void ResumeTick() => Array.ForEach(seats, seat => seat.Marker.Tick.Source.Resume());
 
     /// <summary>Makes the ticks follow the stored sound switch.</summary>
-    public void MuteUnMuteTicks()
+    public void MuteUnMuteAllSounds()
     {
         foreach (var tick in seats.Select(seat => seat.Marker.Tick))
         {
