@@ -15,8 +15,8 @@ public sealed class SeatsView : Node
     public SeatsView(TableKit kit, int seatCount) : base("Seats")
     {
         this.kit = kit;
-        var own = SeatLayout.Sides[SeatLayout.Bottom];
-        playerBG = Add(new Box(Theme.Well).Named("PlayerBG").Sized(180, 234).At(own.Portrait - new Vector2(0, 42)).Hidden());
+        var shade = Theme.CardShadow with { Radius = 100, ShadowBlur = 20 };
+        playerBG = Add(new Box(shade).Named("PlayerBG").Sized(112).At(SeatLayout.Sides[SeatLayout.Bottom].Portrait).Hidden());
         seats = [.. RowNames.Select((rowName, seat) => Add(new SeatView(kit, seat, rowName)))];
         foreach (var (index, seat) in seats.Index())
         {
