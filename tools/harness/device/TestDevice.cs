@@ -57,10 +57,7 @@ public sealed class TestDevice : IDisposable
         Action<PlayerPrefsManager>? prepare = null) =>
         new(world: world, settings: settings, seed: seed, prepare: prefs =>
         {
-            (prefs.IsFirstTime, prefs.MessageShownAgain, prefs.ISHindiMode) = (false, "true", hindi);
-            (prefs.IsPlayerRegistered, prefs.IsGuestCoinsReceived, prefs.LoginTypeStatus) = (true, true, LoginType.GUEST);
-            (prefs.UserName, prefs.PlayerID) = (name, $"Guest-{seed}x{world?.Devices.Count ?? 0}");
-            prefs.UpdateProfile(profile => (profile.Name, profile.Coins) = (name, coins));
+            prefs.StoreGuest(name, $"Guest-{seed}x{world?.Devices.Count ?? 0}", coins, hindi);
             prepare?.Invoke(prefs);
         });
 
