@@ -86,7 +86,7 @@ public class SocialLoginTests
     }
 
     [Fact]
-    public void The_design_that_a_login_brings_is_a_loan_and_a_renewed_login_leaves_the_choice_alone()
+    public void The_design_that_a_login_brings_is_a_loan_and_a_renewed_login_leaves_choices_and_coins_alone()
     {
         using var device = TestDevice.Registered();
         LogIn(device, "Asha");
@@ -97,9 +97,10 @@ public class SocialLoginTests
         Assert.False(device.Shows("OnLoan"));
         device.LeaveShop();
 
+        device.Prefs.UpdateProfile(profile => profile.Coins = 5);
         device.App.Account.ForgetTokens();
         LogIn(device, "Asha");
-        Assert.Equal((true, 0), (device.App.Social.IsLoggedIn, device.Prefs.SelectedCardIndex));
+        Assert.Equal((true, 0, 5), (device.App.Social.IsLoggedIn, device.Prefs.SelectedCardIndex, device.Prefs.Coins));
     }
 
     private static void LogIn(TestDevice device, string name, string passphrase = Logins.Passphrase)

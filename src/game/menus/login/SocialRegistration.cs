@@ -19,8 +19,9 @@ public sealed class SocialRegistration(PlayerPrefsManager prefs, SaveLoadTexture
         var bonus = prefs.IsLoginAsSocialOnce || held is not null ? 0 : BonusFor(loginType);
         prefs.Together(() =>
         {
-            // A player who only renews a lapsed login keeps what they have chosen since.
-            if (prefs.PlayerID != result.LocalUserId)
+            // A player who only renews a lapsed login keeps what they have chosen and spent since: the server's copy is older.
+            var isRenewal = prefs.PlayerID == result.LocalUserId;
+            if (!isRenewal)
             {
                 (prefs.SelectedCardIndex, prefs.SelectedThemeIndex, prefs.SelectedAvatarIndex, prefs.IsCustomImage) = (1, 1, -1, false);
             }
@@ -30,7 +31,7 @@ public sealed class SocialRegistration(PlayerPrefsManager prefs, SaveLoadTexture
             (prefs.IsLoginAsSocialOnce, prefs.IsGuestCoinsReceived) = (true, true);
             prefs.UpdateProfile(profile =>
             {
-                if (held is not null)
+                if (held is not null && !isRenewal)
                 {
                     profile.CatchUpWith(held);
                 }
