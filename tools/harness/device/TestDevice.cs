@@ -40,6 +40,9 @@ public sealed class TestDevice : IDisposable
 
     public bool IsRunning => app is not null;
 
+    /// <summary>The game takes no steps, though its connections stay open.</summary>
+    public bool IsHung { get; set; }
+
     public Stage Stage => App.Stage;
 
     public PlayerPrefsManager Prefs => App.Prefs;
@@ -127,7 +130,7 @@ public sealed class TestDevice : IDisposable
         }
     }
 
-    internal void Step() => app?.Stage.Step();
+    internal void Step() => (IsHung ? null : app)?.Stage.Step();
 
     internal void Discard() => folder.Dispose();
 }
