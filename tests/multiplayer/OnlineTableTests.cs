@@ -139,12 +139,12 @@ public sealed class OnlineTableTests : IDisposable
     [Fact]
     public void Accepting_a_challenge_forfeits_the_match_under_way_and_leads_to_the_friends_table()
     {
-        var (host, friend) = (world.AddMember("Meera").Hosting(seats: 2), world.AddMember("Ravi").AtOnlineTable(seats: 2));
+        var (host, friend) = (world.AddMember("Meera"), world.AddMember("Ravi").AtOnlineTable(seats: 2));
         var stranger = world.AddGuest().AtOnlineTable(seats: 2);
         friend.PlayUntil(() => friend.IsAskedToPlay);
         var coins = friend.Prefs.Coins;
 
-        host.Challenge(friend);
+        host.Hosting(seats: 2).Challenge(friend);
         friend.Answer("YesButton");
 
         host.RunUntil(() => host.IsAskedToBid && friend.IsAskedToBid);
