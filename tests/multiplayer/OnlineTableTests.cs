@@ -224,6 +224,17 @@ public sealed class OnlineTableTests : IDisposable
     }
 
     [Fact]
+    public void Restarting_from_a_table_returns_to_the_menu_and_closes_the_connection()
+    {
+        var (asha, ravi) = Two(seats: 2);
+
+        ravi.Session.Gateway.OnDisconnectedButtonClicked();
+
+        ravi.RunUntilScene(Constants.MenuScreen);
+        asha.RunUntil(() => asha.Match.Seats.Count == 1, withinSeconds: 1);
+    }
+
+    [Fact]
     public void People_see_each_others_level_profile_and_chat()
     {
         var asha = world.AddGuest().AtOnlineTable(seats: 2);
