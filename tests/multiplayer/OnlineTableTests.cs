@@ -149,7 +149,7 @@ public sealed class OnlineTableTests : IDisposable
 
         host.RunUntil(() => host.IsAskedToBid && friend.IsAskedToBid);
         Assert.Equal((true, 1100), (stranger.SeesResults, stranger.Prefs.Coins));
-        Assert.Equal((coins - 100, host.Prefs.RoomName), (friend.Prefs.Coins, friend.Prefs.RoomName));
+        Assert.Equal((coins, host.Prefs.RoomName), (friend.Prefs.Coins, friend.Prefs.RoomName));
     }
 
     [Fact]
