@@ -25,6 +25,7 @@ public sealed class OnlineTable : Node
         var intro = Add(new MatchIntro(Session, table, app.Ads));
         Add(new Presence(Session));
         Add(new OpponentCountdown(Session, view.OpponentLeft));
+        Add(new StallWatch(Session));
         Add(new HandReports(Session, view.Trick));
         var departure = Add(new Departure(Session, matchmaker, table, app.MessageBox));
         Add(new ConnectionWatch(Session, departure, app.NetVerifier, table));

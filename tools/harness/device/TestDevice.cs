@@ -51,6 +51,9 @@ public sealed class TestDevice : IDisposable
 
     public bool IsRunning => app is not null;
 
+    /// <summary>The game takes no steps, though its connections stay open.</summary>
+    public bool IsHung { get; set; }
+
     public Stage Stage => App.Stage;
 
     public PlayerPrefsManager Prefs => App.Prefs;
@@ -68,10 +71,7 @@ public sealed class TestDevice : IDisposable
         Action<PlayerPrefsManager>? prepare = null) =>
         new(world: world, settings: settings, seed: seed, prepare: prefs =>
         {
-            (prefs.IsFirstTime, prefs.MessageShownAgain, prefs.ISHindiMode) = (false, "true", hindi);
-            (prefs.IsPlayerRegistered, prefs.IsGuestCoinsReceived, prefs.LoginTypeStatus) = (true, true, LoginType.GUEST);
-            (prefs.UserName, prefs.PlayerID) = (name, $"Guest-{seed}x{world?.Devices.Count ?? 0}");
-            prefs.UpdateProfile(profile => (profile.Name, profile.Coins) = (name, coins));
+            prefs.StoreGuest(name, $"Guest-{seed}x{world?.Devices.Count ?? 0}", coins, hindi);
             prepare?.Invoke(prefs);
         });
 
@@ -142,7 +142,7 @@ public sealed class TestDevice : IDisposable
         }
     }
 
-    internal void Step() => app?.Stage.Step();
+    internal void Step() => (IsHung ? null : app)?.Stage.Step();
 
     internal void Discard() => ownFolder?.Dispose();
 

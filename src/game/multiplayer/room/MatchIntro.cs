@@ -29,7 +29,7 @@ public sealed class MatchIntro : Node
         Screen.TreasureBox.Opened += () => isBoxOpen = true;
         if (table.Prefs.RoomName.Length == 0 && !table.HandOff.IsPlayWithFriends)
         {
-            Open();
+            ShowOpponentScreen();
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class MatchIntro : Node
 
     private static float SecondsToBox(MatchState state) => state.Seats.InOrderOfArrival is [.., Computer] ? StartGameWaitTime : 0;
 
-    private void Open()
+    private void ShowOpponentScreen()
     {
         Screen.Show(State.Terms.SeatCount);
         ads.ShowBannerAd(true);
@@ -62,7 +62,7 @@ public sealed class MatchIntro : Node
         {
             if (!Screen.Visible)
             {
-                Open();
+                ShowOpponentScreen();
             }
 
             ShowSeats(room);
@@ -105,13 +105,23 @@ public sealed class MatchIntro : Node
         yield return Delay.Seconds(SecondsToBox(State));
         Screen.TreasureBox.Show();
         yield return Delay.Until(() => isBoxOpen);
-        Screen.StartCoinAnimation(State.Terms.Fee);
-        table.Kit.Music.Play(GamePlayMusicType.CoinsIncreased);
-        table.Coins.StartAnimation(-State.Terms.Fee);
-        Screen.TreasureBox.ShowPot(State.Terms.Pot);
+        StartOpponentScreenCoinAnimation();
         yield return Delay.Seconds(PayingSeconds);
         Screen.TreasureBox.Close();
         yield return Delay.Seconds(ClosingSeconds);
         ads.ShowBannerAd(false);
+    }
+
+    private void StartOpponentScreenCoinAnimation()
+    {
+        Screen.StartCoinAnimation(State.Terms.Fee);
+        table.Kit.Music.Play(GamePlayMusicType.CoinsIncreased);
+        StartCoinsTextAnimation();
+    }
+
+    private void StartCoinsTextAnimation()
+    {
+        table.Coins.StartAnimation(-State.Terms.Fee);
+        Screen.TreasureBox.ShowPot(State.Terms.Pot);
     }
 }

@@ -30,7 +30,7 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
             switch (step)
             {
                 case MemberEntered entered:
-                    Enter(entered.Member);
+                    NewPlayerEnter(entered.Member);
                     break;
                 case MemberLeft left:
                     Leave(left.Member);
@@ -45,7 +45,7 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
     }
 
     /// <summary>Gives the member its seat back, or a free one. One who comes too late gets none, and leaves again.</summary>
-    public void Enter(RoomMember member)
+    public void NewPlayerEnter(RoomMember member)
     {
         if (SeatOf(member.Number) is { } known)
         {
