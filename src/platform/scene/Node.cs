@@ -110,7 +110,12 @@ public class Node(string name = "")
         child.Parent?.children.Remove(child);
         children.Insert(Math.Min(index, children.Count), child);
         child.Parent = this;
-        if (stage is not null)
+        if (IsDestroyed)
+        {
+            // Nothing else would ever end its calls and subscriptions.
+            child.Destroy();
+        }
+        else if (stage is not null)
         {
             child.Join(stage);
         }
@@ -120,17 +125,15 @@ public class Node(string name = "")
         return child;
     }
 
+    /// <summary>If a listener throws, calling this again finishes the job. No listener hears it twice.</summary>
     public void Destroy()
     {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
         IsDestroyed = true;
         RefreshShown();
         DestroyChildren();
-        Destroyed?.Invoke();
+        var listeners = Destroyed;
+        Destroyed = null;
+        listeners?.Invoke();
         Parent?.children.Remove(this);
     }
 
@@ -146,7 +149,7 @@ public class Node(string name = "")
 
     internal void Join(Stage joined)
     {
-        if (stage is not null)
+        if (stage is not null || IsDestroyed)
         {
             return;
         }
