@@ -72,15 +72,18 @@ public sealed class FirstStartTests
         device.RunUntilScene(Constants.PlayScreen);
     }
 
-    [Fact]
-    public void The_starting_coins_are_granted_once_per_install()
+    [Theory]
+    [InlineData(false, 230)]
+    [InlineData(true, 30)]
+    public void The_starting_coins_come_once_per_install_and_on_top_of_those_earned_before(bool wereReceived, int coins)
     {
-        using var device = TestDevice.Registered(coins: 30, prepare: prefs => prefs.IsPlayerRegistered = false);
+        using var device = TestDevice.Registered(
+            coins: 30, prepare: prefs => (prefs.IsPlayerRegistered, prefs.IsGuestCoinsReceived) = (false, wereReceived));
         device.Click("LanguageOkButton");
         device.TypeInto("NameInput", "Again");
         device.Click("NameOkButton");
         device.Click("BoyButton");
-        Assert.Equal((true, 30), (device.Prefs.IsPlayerRegistered, device.Prefs.Coins));
+        Assert.Equal((true, coins), (device.Prefs.IsPlayerRegistered, device.Prefs.Coins));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public class HelpTests
     }
 
     [Fact]
-    public void Help_at_a_table_costs_no_turn_and_its_home_button_leads_to_the_menu()
+    public void Help_at_a_table_costs_no_turn_and_its_home_button_asks_before_giving_up_the_fee()
     {
         using var device = TestDevice.Registered().AtSinglePlayerTable();
         device.PlayUntil(() => device.IsAskedToPlay);
@@ -38,6 +38,10 @@ public class HelpTests
         Assert.Equal(offered, device.OfferedCards);
 
         device.Click("HelpHomeButton");
+        device.Run(seconds: 30);
+        Assert.True(device.App.MessageBox.IsOpen);
+        Assert.Equal(offered, device.OfferedCards);
+        device.Click("NoButton");
         device.RunUntilScene(Constants.MenuScreen);
     }
 

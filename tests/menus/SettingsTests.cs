@@ -56,6 +56,15 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_newcomer_whom_the_server_does_not_know_can_switch_notifications_off()
+    {
+        using var device = new TestDevice();
+        Array.ForEach(["LanguageOkButton", "NameCancelButton", "SettingsButton", "NotificationSwitch"], device.Click);
+        device.Run(seconds: 1);
+        Assert.Equal(["NotificationSwitch"], SwitchedOff(device.Prefs));
+    }
+
+    [Fact]
     public void Sharing_and_feedback_use_the_configured_addresses()
     {
         var links = new LinkSettings { StorePage = "https://store.example/game", SupportMail = "help@example.org" };
@@ -73,7 +82,7 @@ public class SettingsTests
     [InlineData(true)]
     public void Only_a_confirmed_logout_returns_the_device_to_its_first_start(bool isMember)
     {
-        using var device = TestDevice.Registered(prepare: prefs => prefs.IsMusicEnabled = false);
+        using var device = TestDevice.Registered(prepare: prefs => (prefs.IsMusicEnabled, prefs.TimeLeft) = (false, 3000));
         (isMember ? device.LoggedIn() : device).Click("SettingsButton");
         Assert.Equal((isMember, !isMember), (device.ShowsText("Logout from Social"), device.Shows("SocialLoginButton")));
         device.Click("LogoutButton");
@@ -86,6 +95,7 @@ public class SettingsTests
         device.RunUntil(() => device.CanClick("LanguageOkButton"));
         Assert.Equal(("", "", 0, false), (device.Prefs.PlayerID, device.Prefs.UserName, device.Prefs.Coins, device.App.Social.IsLoggedIn));
         Assert.True(IsMusicAudible(device));
+        Assert.True(device.Shows("BonusBadge"));
     }
 
     [Fact]
@@ -99,6 +109,19 @@ public class SettingsTests
         device.Click("YesButton");
         device.RunUntil(() => device.CanClick("LanguageOkButton"));
         Assert.DoesNotContain(["player_info", "PlayerID", "BotINfoo", "playersRoundWonDataList"], device.Prefs.HasKey);
+    }
+
+    [Fact]
+    public void A_logout_at_an_online_table_hands_the_opponent_the_win_and_leaves_nothing_to_rejoin()
+    {
+        using var world = new TestWorld();
+        var devices = world.Gather(people: 2, seats: 2);
+        var (leaver, opponent) = (devices[0], devices[1]);
+        leaver.RunUntil(() => leaver.CanClick("BidButton"), withinSeconds: 60);
+        Array.ForEach(["SettingsButton", "LogoutButton", "YesButton"], leaver.Click);
+        leaver.RunUntil(() => leaver.CanClick("LanguageOkButton"));
+        opponent.RunUntil(() => opponent.Prefs.Coins == 1100, withinSeconds: 60);
+        Assert.Equal(("", "", 0), (leaver.Prefs.RoomName, leaver.Prefs.PlayerID, leaver.Prefs.Coins));
     }
 
     [Fact]

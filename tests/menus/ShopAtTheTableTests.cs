@@ -30,8 +30,7 @@ public class ShopAtTheTableTests
         using var device = TestDevice.Registered();
         device.Shop("ChatTab", "BuyButton1");
         device.LeaveShop();
-        var app = device.App;
-        DealtTable(device).Add(new ChatController(app.Ui, app.Catalogue, app.Prefs, app.MessageBox));
+        device.AtOnlineTable(seats: 2).PlayUntil(() => device.IsAskedToPlay);
 
         device.Click("ChatButton");
         device.Run(seconds: 1);

@@ -85,6 +85,24 @@ public class SocialLoginTests
         Assert.False(device.Prefs.TimeToShowTutorialFirstTimeImplicitly);
     }
 
+    [Fact]
+    public void The_design_that_a_login_brings_is_a_loan_and_a_renewed_login_leaves_choices_and_coins_alone()
+    {
+        using var device = TestDevice.Registered();
+        LogIn(device, "Asha");
+        device.Click("OkButton");
+        device.Shop("CardsTab");
+        Assert.Equal("Cell1", device.Find<Node>("OnLoan").Parent?.Name);
+        device.Click("SelectButton0");
+        Assert.False(device.Shows("OnLoan"));
+        device.LeaveShop();
+
+        device.Prefs.UpdateProfile(profile => profile.Coins = 5);
+        device.App.Account.ForgetTokens();
+        LogIn(device, "Asha");
+        Assert.Equal((true, 0, 5), (device.App.Social.IsLoggedIn, device.Prefs.SelectedCardIndex, device.Prefs.Coins));
+    }
+
     private static void LogIn(TestDevice device, string name, string passphrase = Logins.Passphrase)
     {
         device.Click("SettingsButton");

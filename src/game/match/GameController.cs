@@ -123,6 +123,7 @@ public sealed class GameController : Node
         ledger.Settle(State.Standings.Final, State.Seats);
         if (!table.Exit.IsLeaving)
         {
+            table.Coins.Refresh();
             results.Show(State);
             Stage.Clock.TimeScale = Terms.IsOnline ? 1 : 0;
         }

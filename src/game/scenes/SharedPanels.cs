@@ -27,7 +27,7 @@ internal static class SharedPanels
         return referral;
     }
 
-    /// <param name="goHome">Takes the player to the menu: at a table, its leave routine.</param>
+    /// <param name="goHome">Takes the player to the menu: at a table, after its question before leaving.</param>
     public static TutorialFlowHandler NewHelp(this App app, Action goHome)
     {
         var help = new TutorialFlowHandler(app.Ui, new HelpPages(app.Ui, app.Pictures, app.Settings.Table));
@@ -44,7 +44,7 @@ internal static class SharedPanels
     /// <param name="logIn">Without it there is no login button.</param>
     public static SettingsScreenController NewSettings(this App app, Action goHome, Action? logIn = null)
     {
-        var logout = new Logout(app.Prefs, app.Account, app.Api, app.Music, app.Stage.Scenes);
+        var logout = new Logout(app.Prefs, app.Account, app.Api, app.Music, app.FreeCoinsCountdown, app.Stage.Scenes);
         var account = new AccountCard(app.Ui, app.Prefs, app.Social, app.Account, app.MessageBox, logIn, () => logout.Begin(goHome));
         var notifications = new NotificationSetting(
             app.Prefs, app.Api, app.Probe, app.ConnectionMessage, app.Loading, app.MessageBox, app.Texts);

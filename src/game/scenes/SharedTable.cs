@@ -32,7 +32,7 @@ internal static class SharedTable
     private static void AddPanels(this App app, TableParts table, TablePause pause, Action? onSettingsClosed)
     {
         var view = table.View;
-        var help = view.Add(app.NewHelp(() => table.Exit.Quit()));
+        var help = view.Add(app.NewHelp(pause.OnDirectHomeButtonClicked));
         var settings = view.Add(app.NewSettings(() => table.Exit.Quit()));
         settings.ShowsChatSwitch = table.HandOff.IsMultiplayer;
         settings.SoundToggled += view.Seats.MuteUnMuteTicks;

@@ -12,7 +12,7 @@ public sealed class MatchScreens : IScreens
         At("bid", device =>
         {
             device.RunUntil(() => device.IsAskedToBid);
-            device.SlideTo(device.Find<Slider>().Name, 0.3f);
+            device.ChooseBid(4);
             device.Run(seconds: 0.5);
         }),
         At("trick", device => PlayToFullTrick(device)),

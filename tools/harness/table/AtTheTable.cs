@@ -7,6 +7,7 @@ namespace Dorvane.Harness;
 /// <summary>What a person does at a card table, by clicks, and what a test may see over their shoulder.</summary>
 public static class AtTheTable
 {
+    private const int UsualBid = 3;
     private const double LongestMatch = 3600;
 
     extension(TestDevice device)
@@ -39,16 +40,26 @@ public static class AtTheTable
         public void Bid(int tricks)
         {
             device.RunUntil(() => device.IsAskedToBid);
-            device.SlideTo(device.Find<Slider>().Name, (tricks - 1) / 10f);
+            device.ChooseBid(tricks);
             device.Click("BidButton");
         }
 
-        /// <summary>Does what the table is waiting for, if nothing covers it. Bids 3 and plays the last legal card.</summary>
+        public void ChooseBid(int tricks) => device.SlideTo(device.Find<Slider>().Name, (tricks - 1) / 10f);
+
+        /// <summary>Does what the table is waiting for, if nothing covers it. Bids as usual and plays the last legal card.</summary>
         public void TakeTurn()
         {
             if (device.IsAskedToBid && device.CanClick("BidButton"))
             {
-                device.Bid(3);
+                // One click at a time: online, the bids may close between the two.
+                if (device.Table.Bidding.Bid == UsualBid)
+                {
+                    device.Click("BidButton");
+                }
+                else
+                {
+                    device.ChooseBid(UsualBid);
+                }
             }
             else if (device.IsAskedToPlay && device.Reach(device.Table.Hand.PlaceButton) is { } place)
             {

@@ -47,7 +47,7 @@ public sealed class WindowedGame(VirtualDesktop desktop, DataFolder folder, Chil
 
     public void Click(ReportedControl control) => Act("mousemove", "--window", WindowId, control.X, control.Y, "click", 1);
 
-    /// <summary>Clicks the field and types over what it holds.</summary>
+    /// <summary>Clicks the field and types over what it holds. Letters that the keyboard layout lacks arrive garbled.</summary>
     public void TypeInto(string name, string text)
     {
         Xdotool("windowfocus", "--sync", WindowId);

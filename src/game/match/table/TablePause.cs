@@ -81,7 +81,7 @@ public sealed class TablePause : Node
         Ask(texts.GetLocalizedValue("StopGame"), message, "Yes", "No", MessageBoxEventType.NO, exit.GotoHome);
     }
 
-    private void OnDirectHomeButtonClicked()
+    public void OnDirectHomeButtonClicked()
     {
         if (view.OpponentScreen.Visible)
         {

@@ -44,6 +44,9 @@ public sealed class TimeController : Node
         Changed.Raise();
     }
 
+    /// <summary>Ends the wait, as on a first launch.</summary>
+    public void Reset() => (TimeCompleted, timeLeft) = (false, 0);
+
     private void OnBackgroundChanged(bool isAway)
     {
         if (isAway)

@@ -81,15 +81,8 @@ public sealed class EntryGates(
         return prefs.Coins >= fee;
     }
 
-    private void AskToRegister() => prompts.MessageBox.Show(
+    private void AskToRegister() => prompts.MessageBox.Ask(
         prompts.Texts.GetLocalizedValue("RegistrationRequired"),
         prompts.Texts.GetLocalizedValue("RegistrationRequiredMessage"),
-        MessageBoxType.YES_NO,
-        answer =>
-        {
-            if (answer == MessageBoxEventType.YES)
-            {
-                registration.CheckLoginWithSocial(LoginScreenType.SocialAndGuest);
-            }
-        });
+        onYes: () => registration.CheckLoginWithSocial(LoginScreenType.SocialAndGuest));
 }

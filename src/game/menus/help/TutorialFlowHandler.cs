@@ -57,7 +57,8 @@ public sealed class TutorialFlowHandler : Dialog
 
     public void OnHomeButtonClicked()
     {
-        Close();
+        // Without the fade: a table resumes when the help has gone, and must not do so under its question before leaving.
+        Hide();
         HomeRequested?.Invoke();
     }
 

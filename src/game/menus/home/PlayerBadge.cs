@@ -36,8 +36,6 @@ public sealed class PlayerBadge : Button
     {
         (portrait.Picture, userName.Text, guest.Visible) = (picture, prefs.UserName, prefs.UserName.Length == 0);
         level.ChangeText();
-        var profile = prefs.PlayerInfoReference;
-        var (from, to) = (profile.XpForThisLevel(profile.Level), profile.XpForThisLevel(profile.Level + 1));
-        progress.FillAmount = to > from ? (profile.PointsEarned - from) / (float)(to - from) : 1;
+        progress.FillAmount = LevelBar.Progress(prefs.PlayerInfoReference);
     }
 }

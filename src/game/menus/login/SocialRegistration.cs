@@ -19,13 +19,19 @@ public sealed class SocialRegistration(PlayerPrefsManager prefs, SaveLoadTexture
         var bonus = prefs.IsLoginAsSocialOnce || held is not null ? 0 : BonusFor(loginType);
         prefs.Together(() =>
         {
+            // A player who only renews a lapsed login keeps what they have chosen and spent since: the server's copy is older.
+            var isRenewal = prefs.PlayerID == result.LocalUserId;
+            if (!isRenewal)
+            {
+                (prefs.SelectedCardIndex, prefs.SelectedThemeIndex, prefs.SelectedAvatarIndex, prefs.IsCustomImage) = (1, 1, -1, false);
+            }
+
             (prefs.PlayerID, prefs.PlayerSocialID, prefs.UserName) = (result.LocalUserId, result.ApiData!.SocialID, result.Name);
             (prefs.IsPlayerRegistered, prefs.LoginTypeStatus) = (true, loginType);
             (prefs.IsLoginAsSocialOnce, prefs.IsGuestCoinsReceived) = (true, true);
-            (prefs.SelectedCardIndex, prefs.SelectedThemeIndex, prefs.SelectedAvatarIndex, prefs.IsCustomImage) = (1, 1, -1, false);
             prefs.UpdateProfile(profile =>
             {
-                if (held is not null)
+                if (held is not null && !isRenewal)
                 {
                     profile.CatchUpWith(held);
                 }

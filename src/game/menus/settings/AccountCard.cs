@@ -28,17 +28,10 @@ public sealed class AccountCard : Box
             logout.Sized(login.Visible ? 128 : 376, Theme.ButtonHeight);
         };
 
-        void AskToLogOut() => messageBox.Show(
+        void AskToLogOut() => messageBox.Ask(
             ui.Texts.GetLocalizedValue("TitleLogout"),
             ui.Texts.GetLocalizedValue("LogoutMessage") + RichText.Colored("\n" + ui.Texts.GetLocalizedValue("LogoutWarning"), Theme.Bad),
-            MessageBoxType.YES_NO,
-            answer =>
-            {
-                if (answer == MessageBoxEventType.YES)
-                {
-                    Leave(logOut);
-                }
-            });
+            onYes: () => Leave(logOut));
     }
 
     /// <summary>A login or a logout is about to begin.</summary>

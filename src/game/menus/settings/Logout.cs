@@ -3,7 +3,8 @@ using Dorvane.Services;
 namespace Dorvane.Menus;
 
 /// <summary>Returns the device to its first start.</summary>
-public sealed class Logout(PlayerPrefsManager prefs, PlayerAccount account, API api, MusicController music, SceneDirector scenes)
+public sealed class Logout(
+    PlayerPrefsManager prefs, PlayerAccount account, API api, MusicController music, TimeController freeCoins, SceneDirector scenes)
 {
     /// <param name="leaveScene">Takes the player from the present scene to the menu.</param>
     public void Begin(Action leaveScene)
@@ -22,6 +23,7 @@ public sealed class Logout(PlayerPrefsManager prefs, PlayerAccount account, API 
 
         account.LogOut();
         prefs.DeleteAll();
+        freeCoins.Reset();
         music.UnMuteTheMusic();
     }
 }

@@ -14,7 +14,20 @@ public sealed class NotificationSetting(
     LocalizationManager texts)
 {
     /// <param name="onSettled">Called whether or not the setting has changed.</param>
-    public void PushNotification(bool on, Action onSettled) => probe.Check(status =>
+    public void PushNotification(bool on, Action onSettled)
+    {
+        if (prefs.IsPlayerRegistered)
+        {
+            AskServer(on, onSettled);
+            return;
+        }
+
+        // The server knows no such player yet; a later login passes the setting on.
+        prefs.IsPushNotificationEnabled = on;
+        onSettled();
+    }
+
+    private void AskServer(bool on, Action onSettled) => probe.Check(status =>
     {
         if (!connection.IsConnectionAvaiable(status))
         {

@@ -12,6 +12,7 @@ internal sealed class CellDataManager : Node
     private readonly Label price;
     private readonly CaptionButton selectButton;
     private readonly Node chosenMark;
+    private readonly Node loanMark;
     private readonly Node marker;
 
     /// <param name="size">A wide cell has its preview on the left; a tall one has it in the middle.</param>
@@ -29,6 +30,8 @@ internal sealed class CellDataManager : Node
         tile.Add(name.Sized(column, 40).At(columnX, isWide ? 40 : (size.Y / 2) - 34));
         chosenMark = tile.Add(new Box(Theme.PortraitRing).Sized(36).Pinned(Anchors.TopRight, -12, -12));
         chosenMark.Add(ui.Icon("Check", 22, Theme.Ink));
+        loanMark = tile.Add(new Box(Theme.Badge).Named("OnLoan").Sized(column, 34).At(columnX, isWide ? -78 : 98 - (size.Y / 2)));
+        loanMark.Add(ui.Keyed("OnLoan", Theme.Caption.In(Theme.Gold)).Stretched(10, 2));
 
         var buttons = Add(new Node().Sized(column, 56).At(columnX, isWide ? -26 : Padding + 28 - (size.Y / 2)));
         price = new Label("", Theme.Amount.In(Theme.Ink));
@@ -46,6 +49,9 @@ internal sealed class CellDataManager : Node
         var skins = (isSelected ? Theme.ChosenTile : Theme.Tile).Skins;
         (tile.Skins, tile.Interactable) = (skins with { Disabled = skins.Normal }, item.IsPurchased);
         (buyButton.Visible, selectButton.Visible, chosenMark.Visible) = (!item.IsPurchased, item.IsPurchased, isSelected);
+
+        // A login puts a design and a theme in use without making them the player's.
+        loanMark.Visible = isSelected && !item.IsPurchased;
         price.Text = item.PriceText;
         selectButton.Caption.Text = isSelected ? texts.Pick("Selected", "Selected") : texts.Pick("Select", "Select");
         selectButton.Restyle(isSelected ? Theme.Settled : Theme.Secondary);

@@ -45,7 +45,6 @@ public sealed class StoreScreenController : Behaviour
         }
 
         Shelf?.Recommend(null);
-        screens.GetValueOrDefault(CurrentScreen)?.Hidden();
         CurrentScreen = tab;
         if (!screens.ContainsKey(tab))
         {
@@ -54,10 +53,13 @@ public sealed class StoreScreenController : Behaviour
                 : new ScreenData(services.Ui, services.Pictures, tab, purchasableItems[tab], CheckPurchaseRequirementsAndProceed, Select));
         }
 
-        screens[tab].Visible = true;
+        ShowOnly(screens[tab]);
         view.Highlight(tab);
-        Refresh();
+        SetSelectedItems();
     }
+
+    /// <summary>Shows that page in place of the others, while the tab stays as it is.</summary>
+    public void OnChatScreenClicked(Node page) => ShowOnly(page);
 
     /// <summary>Half a second from now, offers the theme that matches the design in use, or the other way round.</summary>
     public void EnableShowMessage()
@@ -108,7 +110,7 @@ public sealed class StoreScreenController : Behaviour
         }
 
         purchasableItems = services.Catalogue.LoadFromXml();
-        Refresh();
+        SetSelectedItems();
     }
 
     private void Select(int index)
@@ -120,7 +122,7 @@ public sealed class StoreScreenController : Behaviour
 
         selections[CurrentScreen] = index;
         Shelf?.Recommend(null);
-        Refresh();
+        SetSelectedItems();
         if (CurrentScreen == ScreenType.Themes && matching.IsRecommendationNeeded(index, ScreenType.Themes))
         {
             matching.OfferMatchingCards(onYes: () => Recommend(ScreenType.Cards, index));
@@ -133,7 +135,15 @@ public sealed class StoreScreenController : Behaviour
         Shelf?.Recommend(index);
     }
 
-    private void Refresh()
+    private void ShowOnly(Node page)
+    {
+        foreach (var each in screens.Values)
+        {
+            each.Visible = each == page;
+        }
+    }
+
+    private void SetSelectedItems()
     {
         Shelf?.IniData(purchasableItems[CurrentScreen], selections[CurrentScreen]);
         (screens[CurrentScreen] as ChatScreen)?.IniData(purchasableItems.ListOfChatPacks);

@@ -59,7 +59,9 @@ public sealed class Registration
             (prefs.UserName, prefs.PlayerID, prefs.SelectedAvatarIndex) = (name, newGuestId(), (int)avatar);
             (prefs.IsPlayerRegistered, prefs.LoginTypeStatus) = (true, LoginType.GUEST);
             (prefs.SelectedCardIndex, prefs.SelectedThemeIndex) = (0, 0);
-            var coins = prefs.IsGuestCoinsReceived ? prefs.Coins : StartingCoins;
+
+            // On top of whatever free coins were claimed before registering.
+            var coins = prefs.Coins + (prefs.IsGuestCoinsReceived ? 0 : StartingCoins);
             prefs.UpdateProfile(profile => (profile.Name, profile.Coins) = (name, coins));
             prefs.IsGuestCoinsReceived = true;
         });
