@@ -142,6 +142,49 @@ public sealed class FriendsGameTests : IDisposable
         Assert.Equal(table == "too dear", host.IsAtTable && host.IsGathering);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_friend_who_accepts_after_play_was_pressed_gets_a_seat_only_before_the_deal(bool isDealt)
+    {
+        var (host, early, late) = (world.AddMember("Asha"), world.AddMember("Tom"), world.AddMember("Ravi"));
+        host.Hosting(seats: 4).Seat(early);
+        host.Challenge(late);
+        host.Click("FriendsPlayButton");
+        host.RunUntil(() => isDealt ? host.IsAskedToBid : host.Match.Seats.Count == 3);
+        late.Answer("YesButton");
+        if (isDealt)
+        {
+            late.RunUntil(() => late.ShowsText("Table Full"));
+            late.Answer("OkButton");
+            late.RunUntilScene(Constants.MenuScreen);
+        }
+
+        host.PlayUntil(() => host.IsAskedToPlay);
+        Assert.Equal(isDealt ? (2, 1000, false) : (1, 900, true), (host.Match.Seats.OfType<Computer>().Count(), late.Prefs.Coins, late.IsAtTable));
+    }
+
+    [Fact]
+    public void A_player_with_no_avatar_chosen_has_their_social_picture_on_every_table_also_after_a_restart()
+    {
+        var host = world.AddMember("Asha");
+        var friend = LogInByTheForm("Ravi");
+        host.Hosting(seats: 2).Seat(friend);
+        host.RunUntil(() => host.IsAskedToBid && friend.IsAskedToBid);
+        AssertPictures();
+
+        friend.Restart();
+        friend.RunUntil(() => friend.IsSeated);
+        AssertPictures();
+
+        void AssertPictures()
+        {
+            Assert.Same(host.App.Pictures.Avatar(0), host.Table.Seats[0].Picture);
+            Assert.IsType<BitmapPicture>(host.Table.Seats[1].Picture);
+            Assert.IsType<BitmapPicture>(friend.Table.Seats[0].Picture);
+        }
+    }
+
     [Fact]
     public void Four_friends_start_by_themselves_though_one_loses_the_connection_while_waiting()
     {

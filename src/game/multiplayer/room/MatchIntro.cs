@@ -88,7 +88,7 @@ public sealed class MatchIntro : Node
             Screen.ClearSlots();
         }
 
-        // A computer player appears once its picture has arrived.
+        // A player whose picture has to be fetched appears once it has arrived.
         foreach (var seat in State.Seats.Where(seat => seat.Sprite is not null && !shownIds.Contains(seat.ID)))
         {
             shownIds.Add(seat.ID);
