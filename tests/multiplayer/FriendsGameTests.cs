@@ -22,13 +22,13 @@ public sealed class FriendsGameTests : IDisposable
         host.PlayUntil(() => world.Devices.All(device => device.Match.Engine.Players.Any(seat => seat.TurnsWon == 1)));
         Assert.Equal(["Ravi", "Asha"], friend.Match.Seats.Select(seat => seat.Name));
         Assert.Equal(host.Match.Summary(), friend.Match.Summary());
-        Assert.Equal((coins - 100, coins - 100), (host.Prefs.Coins, friend.Prefs.Coins));
+        Assert.Equal((coins, coins), (host.Prefs.Coins, friend.Prefs.Coins));
     }
 
     [Fact]
     public void The_rooms_fee_is_paid_once_across_a_restart_its_prize_is_won_and_a_second_game_follows()
     {
-        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { Rounds = 1, EntryFee = 300 } });
+        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { Rounds = 1, FriendsFee = 300 } });
         var friend = world.AddMember("Ravi", settings: new GameSettings { Table = new() { Rounds = 1 } });
         host.Hosting(seats: 2).Seat(friend);
         host.PlayUntil(() => friend.IsAskedToPlay);
@@ -121,7 +121,7 @@ public sealed class FriendsGameTests : IDisposable
     [InlineData("too dear", "Insufficient Coins!")]
     public void A_friend_who_accepts_in_vain_is_told_why_and_goes_home_with_their_coins(string table, string reason)
     {
-        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { EntryFee = table == "too dear" ? 300 : 100 } });
+        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { FriendsFee = table == "too dear" ? 300 : 100 } });
         var (late, other) = (world.AddMember("Ravi", coins: 200), world.AddMember("Tom"));
         host.Hosting(seats: 2).Challenge(late);
         if (table == "full")
@@ -198,7 +198,7 @@ public sealed class FriendsGameTests : IDisposable
         friends[0].Machine.Rooms.Restore();
 
         host.RunUntil(() => world.Devices.All(device => device.IsAskedToBid));
-        Assert.All(friends, friend => Assert.Equal((host.Match.Summary(), 900), (friend.Match.Summary(), friend.Prefs.Coins)));
+        Assert.All(friends, friend => Assert.Equal((host.Match.Summary(), 1000), (friend.Match.Summary(), friend.Prefs.Coins)));
     }
 
     [Fact]
