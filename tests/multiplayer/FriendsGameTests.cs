@@ -161,7 +161,8 @@ public sealed class FriendsGameTests : IDisposable
         }
 
         host.PlayUntil(() => host.IsAskedToPlay);
-        Assert.Equal(isDealt ? (2, 1000, false) : (1, 900, true), (host.Match.Seats.OfType<Computer>().Count(), late.Prefs.Coins, late.IsAtTable));
+        var computers = host.Match.Seats.OfType<Computer>().Count();
+        Assert.Equal(isDealt ? (2, 1000, false) : (1, 900, true), (computers, late.Prefs.Coins, late.IsAtTable));
     }
 
     [Fact]
