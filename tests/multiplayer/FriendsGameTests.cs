@@ -147,7 +147,8 @@ public sealed class FriendsGameTests : IDisposable
     [InlineData(true)]
     public void A_friend_who_accepts_after_play_was_pressed_gets_a_seat_only_before_the_deal(bool isDealt)
     {
-        var (host, early, late) = (world.AddMember("Asha"), world.AddMember("Tom"), world.AddMember("Ravi"));
+        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { FriendsFee = 100 } });
+        var (early, late) = (world.AddMember("Tom"), world.AddMember("Ravi"));
         host.Hosting(seats: 4).Seat(early);
         host.Challenge(late);
         host.Click("FriendsPlayButton");
