@@ -86,7 +86,7 @@ public sealed class GameController : Node
 
         if (move is TableMove.CompleteRound || (move is TableMove.Bid && Terms.IsOnline))
         {
-            ledger.StoreScores(State.Scores);
+            ledger.SetScoreDataInPrefabs(State.Scores);
         }
 
         play?.Show(move);

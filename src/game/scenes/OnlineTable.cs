@@ -37,6 +37,7 @@ public sealed class OnlineTable : Node
         }
 
         profile = view.Add(new PlayerProfileController(app.Ui, app.Prefs));
+        view.Seats.EnablePortraits();
         view.Seats.PortraitTapped += OnPlayerProfileClicked;
         Started += gateway.ConnectToRelay;
     }

@@ -35,7 +35,7 @@ internal static class SharedTable
         var help = view.Add(app.NewHelp(pause.OnDirectHomeButtonClicked));
         var settings = view.Add(app.NewSettings(() => table.Exit.Quit()));
         settings.ShowsChatSwitch = table.HandOff.IsMultiplayer;
-        settings.SoundToggled += view.Seats.MuteUnMuteTicks;
+        settings.SoundToggled += view.Seats.MuteUnMuteAllSounds;
         settings.Closed += onSettingsClosed;
         view.TopBar.HelpButton.Clicked += help.Open;
         view.TopBar.SettingsButton.Clicked += settings.Open;

@@ -29,7 +29,7 @@ public sealed class OwnBid(MatchState state, ITableLink link, BiddingController 
     {
         isOpen = isAsking = false;
         timeOut?.Cancel();
-        screen.HideBiddingScreen();
+        screen.HideWaitingPopup();
     }
 
     private void StartBid()
