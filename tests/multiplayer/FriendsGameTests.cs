@@ -8,6 +8,8 @@ public sealed class FriendsGameTests : IDisposable
 {
     private readonly TestWorld world = new();
 
+    private static GameSettings ForCoins => new() { Table = new() { FriendsFee = 100 } };
+
     public void Dispose() => world.Dispose();
 
     [Fact]
@@ -19,6 +21,8 @@ public sealed class FriendsGameTests : IDisposable
         Assert.Equal(host.Prefs.PlayerSocialID, friend.Session.Gateway.Room!.Name);
         Assert.True(host.ShowsText("Game Starts") && host.ShowsText("Ravi joined") && friend.ShowsText("Ravi joined Asha's table"));
 
+        host.RunUntil(() => host.IsAskedToBid || host.ShowsText("+0"));
+        Assert.True(host.IsAskedToBid, "No empty pot is shown.");
         host.PlayUntil(() => world.Devices.All(device => device.Match.Engine.Players.Any(seat => seat.TurnsWon == 1)));
         Assert.Equal(["Ravi", "Asha"], friend.Match.Seats.Select(seat => seat.Name));
         Assert.Equal(host.Match.Summary(), friend.Match.Summary());
@@ -71,7 +75,7 @@ public sealed class FriendsGameTests : IDisposable
     [InlineData(2, "goes back")]
     public void A_host_who_leaves_before_the_deal_sends_the_guests_home_unpaid_and_can_host_again(int seats, string how)
     {
-        var (host, friend) = (world.AddMember("Asha"), world.AddMember("Ravi"));
+        var (host, friend) = (world.AddMember("Asha", settings: ForCoins), world.AddMember("Ravi"));
         host.Hosting(seats).Seat(friend);
         if (how == "crashes")
         {
@@ -147,8 +151,7 @@ public sealed class FriendsGameTests : IDisposable
     [InlineData(true)]
     public void A_friend_who_accepts_after_play_was_pressed_gets_a_seat_only_before_the_deal(bool isDealt)
     {
-        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { FriendsFee = 100 } });
-        var (early, late) = (world.AddMember("Tom"), world.AddMember("Ravi"));
+        var (host, early, late) = (world.AddMember("Asha", settings: ForCoins), world.AddMember("Tom"), world.AddMember("Ravi"));
         host.Hosting(seats: 4).Seat(early);
         host.Challenge(late);
         host.Click("FriendsPlayButton");
