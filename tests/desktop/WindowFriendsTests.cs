@@ -1,5 +1,3 @@
-using Dorvane.Desktop;
-
 namespace Dorvane.Tests;
 
 [Trait("Category", "Window")]
@@ -24,27 +22,14 @@ public sealed class WindowFriendsTests : IDisposable
             game.Click("BidButton");
         }
 
-        Patience.Until(() => both.Any(game => IsAskedToPlay(game.Screen)), () => $"somebody leads\n{host}\n{friend}");
-        var (leader, follower) = IsAskedToPlay(host.Screen) ? (host, friend) : (friend, host);
-        PlayCard(leader);
-        PlayCard(follower);
+        Patience.Until(() => both.Any(game => game.Screen.IsAskedToPlay), () => $"somebody leads\n{host}\n{friend}");
+        var (leader, follower) = host.Screen.IsAskedToPlay ? (host, friend) : (friend, host);
+        leader.PlayCard();
+        follower.PlayCard();
 
-        Assert.All(both, game => game.WaitUntil(screen => TricksWon(screen).Sum() == 1));
-        Assert.Equal(TricksWon(host.Screen), TricksWon(friend.Screen).Reverse());
+        Assert.All(both, game => game.WaitUntil(screen => screen.NumbersUnder("Won").Sum() == 1));
+        Assert.Equal(host.Screen.NumbersUnder("Won"), friend.Screen.NumbersUnder("Won").Reverse());
     }
-
-    private static bool IsCard(ReportedControl control) => control.Name.StartsWith("PlayerCards", StringComparison.Ordinal);
-
-    private static bool IsAskedToPlay(ScreenReport screen) => screen.ShowsText("Your turn") && screen.Controls.Any(IsCard);
-
-    private static void PlayCard(WindowedGame game)
-    {
-        game.Click(game.WaitUntil(IsAskedToPlay).Controls.Last(IsCard));
-        game.Click("PlaceButton");
-    }
-
-    private static IEnumerable<int> TricksWon(ScreenReport screen) =>
-        screen.Texts.Zip(screen.Texts.Skip(1)).Where(pair => pair.First == "Won").Select(pair => int.Parse(pair.Second));
 
     private WindowedGame LogIn(string name, string avatarButton)
     {

@@ -25,23 +25,16 @@ public class WindowPlayTests
         game.Click("BidButton");
         var table = AskedToPlay();
         Assert.Equal((Constants.PlayScreen, true), (table.Scene, table.ShowsText("Meera")));
-        Assert.Equal(6, NumbersUnder("Bid", table).First());
-        Assert.Equal([0, 0, 0, 0], NumbersUnder("Won", table));
+        Assert.Equal(6, table.NumbersUnder("Bid").First());
+        Assert.Equal([0, 0, 0, 0], table.NumbersUnder("Won"));
 
-        game.Click(table.Controls.Last(IsCard));
-        game.Click("PlaceButton");
+        game.PlayCard();
 
         // The next trick waits for the person too, so the count cannot run past one.
-        game.WaitUntil(screen => NumbersUnder("Won", screen).Sum() == 1);
+        game.WaitUntil(screen => screen.NumbersUnder("Won").Sum() == 1);
         AskedToPlay();
         Assert.Equal(new Ending(0, "", ""), game.Quit());
 
-        ScreenReport AskedToPlay() => game.WaitUntil(screen => screen.ShowsText("Your turn") && screen.Controls.Any(IsCard));
+        ScreenReport AskedToPlay() => game.WaitUntil(screen => screen.IsAskedToPlay);
     }
-
-    private static bool IsCard(ReportedControl control) => control.Name.StartsWith("PlayerCards", StringComparison.Ordinal);
-
-    /// <summary>One for each seat, the person's first.</summary>
-    private static IEnumerable<int> NumbersUnder(string caption, ScreenReport screen) =>
-        screen.Texts.Zip(screen.Texts.Skip(1)).Where(pair => pair.First == caption).Select(pair => int.Parse(pair.Second));
 }
