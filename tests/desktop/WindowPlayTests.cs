@@ -29,14 +29,13 @@ public class WindowPlayTests
         Assert.Equal(6, table.NumbersUnder("Bid").First());
         Assert.Equal([0, 0, 0, 0], table.NumbersUnder("Won"));
 
-        game.Click(table.Controls.Last(IsCard));
-        game.Click("PlaceButton");
+        game.PlayCard();
 
         // The next trick waits for the person too, so the count cannot run past one.
         game.WaitUntil(screen => screen.NumbersUnder("Won").Sum() == 1);
         AskedToPlay();
         Assert.Equal(new Ending(0, "", ""), game.Quit());
 
-        ScreenReport AskedToPlay() => game.WaitUntil(screen => screen.ShowsText("Your turn") && screen.Controls.Any(IsCard));
+        ScreenReport AskedToPlay() => game.WaitUntil(screen => screen.IsAskedToPlay);
     }
 }

@@ -8,6 +8,8 @@ public sealed class FriendsGameTests : IDisposable
 {
     private readonly TestWorld world = new();
 
+    private static GameSettings ForCoins => new() { Table = new() { FriendsFee = 100 } };
+
     public void Dispose() => world.Dispose();
 
     [Fact]
@@ -19,6 +21,8 @@ public sealed class FriendsGameTests : IDisposable
         Assert.Equal(host.Prefs.PlayerSocialID, friend.Session.Gateway.Room!.Name);
         Assert.True(host.ShowsText("Game Starts") && host.ShowsText("Ravi joined") && friend.ShowsText("Ravi joined Asha's table"));
 
+        host.RunUntil(() => host.IsAskedToBid || host.ShowsText("+0"));
+        Assert.True(host.IsAskedToBid, "No empty pot is shown.");
         host.PlayUntil(() => world.Devices.All(device => device.Match.Engine.Players.Any(seat => seat.TurnsWon == 1)));
         Assert.Equal(["Ravi", "Asha"], friend.Match.Seats.Select(seat => seat.Name));
         Assert.Equal(host.Match.Summary(), friend.Match.Summary());
@@ -71,7 +75,7 @@ public sealed class FriendsGameTests : IDisposable
     [InlineData(2, "goes back")]
     public void A_host_who_leaves_before_the_deal_sends_the_guests_home_unpaid_and_can_host_again(int seats, string how)
     {
-        var (host, friend) = (world.AddMember("Asha"), world.AddMember("Ravi"));
+        var (host, friend) = (world.AddMember("Asha", settings: ForCoins), world.AddMember("Ravi"));
         host.Hosting(seats).Seat(friend);
         if (how == "crashes")
         {
@@ -140,6 +144,50 @@ public sealed class FriendsGameTests : IDisposable
         late.RunUntilScene(Constants.MenuScreen);
         Assert.Equal((200, ""), (late.Prefs.Coins, late.Prefs.RoomName));
         Assert.Equal(table == "too dear", host.IsAtTable && host.IsGathering);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_friend_who_accepts_after_play_was_pressed_gets_a_seat_only_before_the_deal(bool isDealt)
+    {
+        var (host, early, late) = (world.AddMember("Asha", settings: ForCoins), world.AddMember("Tom"), world.AddMember("Ravi"));
+        host.Hosting(seats: 4).Seat(early);
+        host.Challenge(late);
+        host.Click("FriendsPlayButton");
+        host.RunUntil(() => isDealt ? host.IsAskedToBid : host.Match.Seats.Count == 3);
+        late.Answer("YesButton");
+        if (isDealt)
+        {
+            late.RunUntil(() => late.ShowsText("Table Full"));
+            late.Answer("OkButton");
+            late.RunUntilScene(Constants.MenuScreen);
+        }
+
+        host.PlayUntil(() => host.IsAskedToPlay);
+        var computers = host.Match.Seats.OfType<Computer>().Count();
+        Assert.Equal(isDealt ? (2, 1000, false) : (1, 900, true), (computers, late.Prefs.Coins, late.IsAtTable));
+    }
+
+    [Fact]
+    public void A_player_with_no_avatar_chosen_has_their_social_picture_on_every_table_also_after_a_restart()
+    {
+        var host = world.AddMember("Asha");
+        var friend = LogInByTheForm("Ravi");
+        host.Hosting(seats: 2).Seat(friend);
+        host.RunUntil(() => host.IsAskedToBid && friend.IsAskedToBid);
+        AssertPictures();
+
+        friend.Restart();
+        friend.RunUntil(() => friend.IsSeated);
+        AssertPictures();
+
+        void AssertPictures()
+        {
+            Assert.Same(host.App.Pictures.Avatar(0), host.Table.Seats[0].Picture);
+            Assert.IsType<BitmapPicture>(host.Table.Seats[1].Picture);
+            Assert.IsType<BitmapPicture>(friend.Table.Seats[0].Picture);
+        }
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class OnlineTable : Node
         var matchmaker = Add(new Matchmaker(gateway, rejoin, handOff, controller.Terms, app.Prefs.PlayerSocialID));
         Session = Add(new OnlineSession(gateway, controller, table, rejoin));
         Add(new ComputerSeating(Session, app.Bots, bots, seating));
+        Add(new SocialPictures(Session, app.Server, table));
         var intro = Add(new MatchIntro(Session, table, app.Ads));
         Add(new Presence(Session));
         Add(new OpponentCountdown(Session, view.OpponentLeft));

@@ -39,7 +39,7 @@ public sealed class MatchIntro : Node
 
     /// <summary>From the moment that the table is full.</summary>
     public static float SecondsToFirstDeal(MatchState state) =>
-        SecondsToBox(state) + OpeningSeconds + PayingSeconds + ClosingSeconds + LastBreathSeconds;
+        SecondsToBox(state) + OpeningSeconds + (state.Terms.Fee > 0 ? PayingSeconds + ClosingSeconds : 0) + LastBreathSeconds;
 
     /// <summary>No fee must be seen to go for a match that will not start.</summary>
     public void Stop() => sequence?.Cancel();
@@ -88,7 +88,7 @@ public sealed class MatchIntro : Node
             Screen.ClearSlots();
         }
 
-        // A computer player appears once its picture has arrived.
+        // A player whose picture has to be fetched appears once it has arrived.
         foreach (var seat in State.Seats.Where(seat => seat.Sprite is not null && !shownIds.Contains(seat.ID)))
         {
             shownIds.Add(seat.ID);
@@ -102,6 +102,12 @@ public sealed class MatchIntro : Node
 
     private IEnumerable<Delay> StartGameWithWait()
     {
+        // A game for nothing has no coins to put in the box.
+        if (State.Terms.Fee == 0)
+        {
+            yield break;
+        }
+
         yield return Delay.Seconds(SecondsToBox(State));
         Screen.TreasureBox.Show();
         yield return Delay.Until(() => isBoxOpen);

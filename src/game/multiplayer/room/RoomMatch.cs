@@ -54,7 +54,8 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
         }
         else if (MemberProperties.Read(member.Properties) is var person && CanSeat(person, asComputer: false))
         {
-            var seat = new Player(NameOf(person), pictures.Avatar(person.avatarIndex), null, person.playerlID!);
+            var avatar = person.avatarIndex < 0 ? null : pictures.Avatar(person.avatarIndex);
+            var seat = new Player(NameOf(person), avatar, null, person.playerlID!);
             seatOfMember[member.Number] = Seat(seat, person);
         }
     }
