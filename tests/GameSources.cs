@@ -6,8 +6,9 @@ namespace Dorvane.Tests;
 public static partial class GameSources
 {
     // One argument: texts, bracketed groups, and anything else short of a comma.
+    // Atomic, or a call that this cannot read would be retried for hours, split in every possible way.
     private const string Argument =
-        """(?>"(?:\\.|[^"\\])*"|(?<open>[(\[])|(?<-open>[)\]])|(?(open)[^"()\[\]]|[^",()\[\]]))+(?(open)(?!))""";
+        """(?>(?:@"[^"]*"|"(?:\\.|[^"\\])*"|(?<open>[(\[])|(?<-open>[)\]])|(?(open)[^"()\[\]]|[^",()\[\]]))+)(?(open)(?!))""";
 
     /// <summary>The repository's <c>src</c> folder.</summary>
     public static string Root { get; } = FindRoot();

@@ -42,6 +42,7 @@ internal static class DesktopGame
             using var window = new GameWindow(settings.Window.UseOpenGl, log);
             WarmUp.Shaders(window);
             using var game = preparing.GetAwaiter().GetResult();
+            BackgroundFaults.ReportTo(game.App);
             var loop = new GameLoop(game, window, device);
             loop.Turn();
             log.Info($"First picture drawn with {window.Surface.Name}");

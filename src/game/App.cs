@@ -1,4 +1,5 @@
 using Dorvane.Common;
+using Dorvane.Match;
 using Dorvane.Menus;
 using Dorvane.Rules;
 using Dorvane.Scenes;
@@ -11,6 +12,7 @@ namespace Dorvane;
 public sealed class App : IDisposable
 {
     private readonly TroubleNotices troubles;
+    private string? roomOfLastFault;
 
     public App(Facilities outside)
     {
@@ -125,11 +127,25 @@ public sealed class App : IDisposable
 
     public NotificationReceiver Notifications { get; }
 
-    /// <summary>Logs an exception that nothing handled, tells the player, and starts over from the menu.</summary>
-    public void Recover(Exception fault)
+    /// <summary>Logs an exception that nothing handled, and tells the player. Any thread may call it.</summary>
+    public void Report(Exception fault)
     {
         Outside.Log.Error(fault.ToString());
         troubles.ReportFault();
+    }
+
+    /// <summary>Reports an exception of the game's own thread, and starts over from the menu.</summary>
+    public void Recover(Exception fault)
+    {
+        Report(fault);
+
+        // The menu leads back to an online match. One that fails a second time would hold the player in a circle.
+        if (Prefs.RoomName.Length > 0 && Prefs.RoomName == roomOfLastFault)
+        {
+            new RejoinData(Prefs, Outside.Time).Clear();
+        }
+
+        roomOfLastFault = Prefs.RoomName;
         Stage.Scenes.Load(0);
     }
 

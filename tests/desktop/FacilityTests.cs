@@ -68,6 +68,10 @@ public sealed class FacilityTests : IDisposable
     public void Only_web_and_mail_addresses_are_opened(string url, string? opened) => Assert.Equal(opened, DesktopPrograms.SafeToOpen(url));
 
     [Fact]
+    public void A_name_in_a_notification_cannot_become_markup() =>
+        Assert.Equal(@"&lt;b&gt;&amp; \\074b\\076", DesktopPrograms.NotificationBody(@"<b>& \074b\076"));
+
+    [Fact]
     public void The_log_keeps_its_latest_lines_within_two_small_files()
     {
         var data = folder.Open();

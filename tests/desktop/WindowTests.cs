@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -90,6 +91,45 @@ public class WindowTests
         game.Quit();
 
         desktop.Start().WaitUntil(screen => screen.Texts.Contains("Zarar"));
+    }
+
+    [Fact]
+    public void On_a_dense_screen_a_player_rolls_the_help_leaves_it_by_Esc_and_writes_to_support()
+    {
+        using var desktop = new VirtualDesktop();
+        var programs = desktop.Folder("programs");
+        programs.Write("xdg-open", $"#!/bin/sh\necho \"$1\" > '{programs.PathOf("opened")}'\n");
+        ChildProcess.Run(new ProcessStartInfo("chmod", ["+x", programs.PathOf("xdg-open")]));
+        desktop.Variables["PATH"] = $"{programs.Location}:{Environment.GetEnvironmentVariable("PATH")}";
+        desktop.Variables["SDL_VIDEO_X11_SCALING_FACTOR"] = "2";
+        desktop.Variables["DORVANE_Links__SupportMail"] = "help@example.org";
+        var game = desktop.Start();
+        game.Click("LanguageOkButton");
+        game.TypeInto("NameInput", "Zara");
+        game.Press("Return");
+        game.Click("GirlButton");
+
+        game.Click("HelpButton");
+        game.Click("FaqButton");
+        var page = game.WaitUntil(screen => screen.CanClick("HelpPage")).Controls.Single(control => control.Name == "HelpPage");
+        game.WaitUntilStill();
+        var unrolled = PagePixels();
+        game.Wheel(page, notches: -2);
+        Patience.Until(() => !PagePixels().SequenceEqual(unrolled), () => $"the page moves\n{game}");
+        game.PressEscape();
+        game.WaitUntil(screen => screen.CanClick("FaqButton"));
+        game.PressEscape();
+
+        game.Click("SettingsButton");
+        game.Click("ContactButton");
+        Patience.Until(() => programs.ReadText("opened")?.StartsWith("mailto:help@example.org?subject=") == true, () => $"a mail\n{game}");
+
+        SKColor[] PagePixels()
+        {
+            using var picture = game.Screenshot();
+            Assert.True(picture.Width > 1280, "The window takes the desktop's scale.");
+            return [.. Enumerable.Range(-400, 800).Select(x => picture.GetPixel(page.X + x, page.Y + (x % 40)))];
+        }
     }
 
     [Theory]

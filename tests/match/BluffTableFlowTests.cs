@@ -39,6 +39,7 @@ public class BluffTableFlowTests
             Assert.Equal(950 + (won ? prize : 0), profile.Coins);
             Assert.Equal($"{profile.Coins}", device.Find<Label>("CoinsText").Text);
             Assert.Equal(game.Seats[Seats.Own].XpPoints + (won && !isOnline ? 10 : 0), profile.PointsEarned);
+            Assert.True(seconds > 0 || device.Find<Label>("ScoreText").Text == $"+{profile.PointsEarned}", "What is shown was credited.");
             Assert.Equal((won && !isOnline ? 1 : 0, won && isOnline ? 1 : 0), (profile.SinglePlayerGamesWon, profile.MultiPlayerGamesWon));
             Assert.Equal(seconds > 0 ? 0 : 1, device.Prefs.NumberOfGamesCompleted);
 
@@ -61,6 +62,33 @@ public class BluffTableFlowTests
         Assert.Equal((asksForRating, false), (device.Shows("RateUsPopup"), device.Shows("Video")));
         device.Run(seconds: 0.4);
         Assert.True(device.Shows("Video"));
+    }
+
+    [Theory]
+    [InlineData("CloseRateUsButton", true)]
+    [InlineData("NeverRateButton", false)]
+    public void The_rating_is_asked_for_a_second_time_only_of_a_player_who_gave_no_answer(string button, bool asksAgain)
+    {
+        using var device = TestDevice.Registered(settings: NoAdverts, prepare: prefs => prefs.NumberOfGamesCompleted = 2).AtBluffTable();
+        device.PlayBluffUntil(() => device.BluffEnd is not null);
+        device.Run(seconds: 6);
+        device.Click(button);
+        device.Run(seconds: 5);
+        Assert.Equal(asksAgain, device.Shows("RateUsPopup"));
+    }
+
+    [Fact]
+    public void Collecting_moves_the_next_seats_hand_to_the_current_one_and_widens_it()
+    {
+        using var device = TestDevice.Registered(settings: NoAdverts).AtSinglePlayerTable();
+        device.PlayUntil(() => device.IsAskedToPlay);
+        var (engine, fan) = (device.Match.Engine, new Node().Sized(500, 90));
+        var held = engine.Players[0].ListOfCards.Count + engine.Players[1].ListOfCards.Count;
+        new HandCollector(engine, device.Table, fan, device.App.MessageBox, device.App.Texts).OnCheckButtonClicked();
+        device.Answer("YesButton");
+
+        Assert.Equal([held, 0], engine.Players.Take(2).Select(player => player.ListOfCards.Count));
+        Assert.Equal((held, 700, 90), (engine.Players[0].TurnsWon, fan.Size.X, fan.Size.Y));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Dorvane.Match;
+using Dorvane.Rules;
+using Dorvane.Services;
 using Dorvane.State;
 
 namespace Dorvane.Tests;
@@ -45,6 +47,30 @@ public sealed class SinglePlayerTableTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_computer_thinks_for_two_and_a_half_seconds_and_the_table_rests_between_tricks_and_deals()
+    {
+        device.PlayUntil(() => device.Match.Tricks.Turn == 1);
+        Assert.Equal(2.5, SecondsUntil(() => device.Match.Tricks.Turn != 1), tolerance: 0.1);
+
+        var engine = device.Match.Engine;
+        device.PlayUntil(() => engine.Players.All(seat => seat.ListOfCards.Count == 0));
+        Assert.Equal(1, SecondsUntil(() => engine.Players.Sum(seat => seat.TurnsWon) == 13), tolerance: 0.1);
+        Assert.Equal(3, SecondsUntil(() => device.Table.ScoreBoard.Visible), tolerance: 0.1);
+        Assert.Equal(2, SecondsUntil(() => device.Table.Deal.Visible), tolerance: 0.1);
+        Assert.Equal(3.66, SecondsUntil(() => device.IsAskedToBid), tolerance: 0.1);
+
+        var stored = RecordJson.ReadList<PlayersRoundWonDataList>(device.Prefs.PlayersRoundWonDataListData)!;
+        Assert.Equal((1, 13), (device.Prefs.PlayersRoundCounter, stored.Single().playersList.Sum(seat => seat.win)));
+
+        double SecondsUntil(Func<bool> condition)
+        {
+            var start = device.Stage.Clock.Now;
+            device.RunUntil(condition);
+            return device.Stage.Clock.Now - start;
+        }
+    }
+
     [Theory]
     [InlineData("PauseButton", "ResumeButton")]
     [InlineData("ClosePopup", "NoButton")]
@@ -62,6 +88,29 @@ public sealed class SinglePlayerTableTests : IDisposable
         device.Click(goOn);
         device.Run(seconds: 25);
         Assert.True(device.Match.Moves > moves);
+    }
+
+    [Fact]
+    public void The_pause_advert_goes_when_play_resumes()
+    {
+        var ads = device.App.Ads;
+        device.Bid(3);
+
+        device.Click("PauseButton");
+        Assert.Equal((AdsHandler.ScreenType.Pause, true), (ads.currentScreen, ads.isAdVisible));
+        device.Click("ResumeButton");
+        Assert.Equal((AdsHandler.ScreenType.GamePlay, false), (ads.currentScreen, ads.isAdVisible));
+    }
+
+    [Fact]
+    public void Before_the_bids_the_scoreboard_names_the_seats_and_shows_no_bid_of_nought()
+    {
+        device.RunUntil(() => device.IsAskedToBid);
+        device.Click("ScoreBoardButton");
+
+        var rows = device.Table.ScoreBoard.Rows.Select(row => row.Cells.Skip(1).Select(cell => cell.Text)).ToList();
+        Assert.Equal(device.Table.Seats.All.Select(seat => seat.Profile.ShownSubtree().OfType<Label>().Last().Text), rows[0]);
+        Assert.Equal(["–", "–", "–", "–"], rows[1]);
     }
 
     [Theory]

@@ -19,12 +19,12 @@ public class TutorialTests
         var game = device.Bluff;
         (string Key, Func<bool> IsTrue)[] course =
         [
-            ("PlayerWithAceOfSpadesWillStart", () => game.Turns.Current.Name == "Amelie" && Holds(Amelie, BluffDeck.Ace, Suit.Spades)),
+            ("PlayerWithAceOfSpadesWillStart", () => IsNamed(game.Turns.Current) && Holds(Amelie, BluffDeck.Ace, Suit.Spades)),
             ("TapOnCardsToSelectThem", () => IsOwnTurn() && PileIs(Rank.Two, Rank.Two)),
             ("TapPlaceToThrow", () => device.Table.Hand.SelectedCards is [{ Rank: Rank.Two }, { Rank: Rank.Two }]),
-            ("SamCallsCheck", () => game.Turns.Current.Name == "Sam" && device.BluffView.Seats[Sam].Message.Visible),
+            ("SamCallsCheck", () => IsNamed(game.Turns.Current) && device.BluffView.Seats[Sam].Message.Visible),
             ("FooledSam", () => IsOwnTurn() && PileIs() && game.Seats[Sam].NumberOfCard == 17),
-            ("FiveKingsBobBluff", () => game.Turns.Thrower.Name == "Bob" && PileIs(Rank.King, Rank.King, Rank.King, Rank.King, Rank.Six)),
+            ("FiveKingsBobBluff", () => IsNamed(game.Turns.Thrower) && PileIs(Rank.King, Rank.King, Rank.King, Rank.King, Rank.Six)),
             ("CaughtBobBluff", () => IsOwnTurn() && PileIs() && game.Seats[Bob].NumberOfCard == 16),
             ("TryBluffTwoFives", () => device.OfferedCards.Single().Card!.Rank == Rank.Five),
             ("PlaceCheckWarn", () => IsOwnTurn() && Holds(Seats.Own, Rank.Five, Suit.Hearts)
@@ -48,6 +48,7 @@ public class TutorialTests
         var handOff = device.App.PassData.SceneDatasInstance;
         Assert.Equal((4, 0, 200, false), (device.Match.Seats.Count, device.Prefs.Coins, handOff.FirstWinnerCoins, handOff.IsTutorial));
 
+        bool IsNamed(Character seat) => device.TutorialPrompt!.Contains(seat.Name);
         bool IsOwnTurn() => game.Turns.CurrentPlayerPointer == Seats.Own;
         bool PileIs(params Rank[] ranks) => game.Table.GetCardsOnTable.Select(card => card.Rank).SequenceEqual(ranks);
         bool Holds(int seat, Rank rank, Suit suit) => game.Seats[seat].CardsInHand.Exists(card => (card.Rank, card.Suit) == (rank, suit));
@@ -74,6 +75,17 @@ public class TutorialTests
         device.FollowGuideUntil(() => device.Shows("TutorialEnd"));
         device.Click("TutorialHomeButton");
         device.RunUntilScene(Constants.MenuScreen);
+    }
+
+    [Fact]
+    public void A_challenge_can_be_accepted_while_a_prompt_holds_the_game_still()
+    {
+        using var world = new TestWorld();
+        var (host, learner) = (world.AddMember("Asha"), world.AddMember("Ravi").AtTutorial());
+        learner.FollowGuideUntil(() => learner.TutorialPrompt is not null);
+        host.Hosting(seats: 2).Challenge(learner);
+        learner.Answer("YesButton");
+        host.RunUntil(() => host.IsAskedToBid && learner.IsAskedToBid);
     }
 
     [Fact]

@@ -12,12 +12,12 @@ public sealed class EntryGateTests
     [InlineData("BettingButton Rookie", true, 4, 150, 300, 180, 120)]
     [InlineData("BettingButton Expert", true, 4, 500, 1000, 600, 400)]
     [InlineData("BettingButton OnlineListTab Random", true, 4, 100, 200, 120, 80)]
-    [InlineData("PlayWithFriendsButton TwoFriendsButton", true, 2, 100, 200, 0, 40)]
-    [InlineData("PlayWithFriendsButton FourFriendsButton", true, 4, 100, 200, 120, 80)]
+    [InlineData("PlayWithFriendsButton TwoFriendsButton", true, 2, 0, 0, 0, 0)]
+    [InlineData("PlayWithFriendsButton FourFriendsButton", true, 4, 0, 0, 0, 0)]
     public void A_table_opens_on_its_terms_for_a_player_who_has_just_the_fee(
         string buttons, bool online, int seats, int fee, int first, int second, int third)
     {
-        using var device = Member(coins: fee);
+        using var device = Member(coins: Math.Max(fee, 100));
         Array.ForEach(buttons.Split(' '), device.Click);
         var table = device.App.PassData.SceneDatasInstance;
         Assert.Equal((online, seats, fee), (table.IsMultiplayer, table.NumberOfPlayers, table.CoinsRequiredToPlay));

@@ -8,6 +8,8 @@ public sealed class FriendsGameTests : IDisposable
 {
     private readonly TestWorld world = new();
 
+    private static GameSettings ForCoins => new() { Table = new() { FriendsFee = 100 } };
+
     public void Dispose() => world.Dispose();
 
     [Fact]
@@ -19,16 +21,18 @@ public sealed class FriendsGameTests : IDisposable
         Assert.Equal(host.Prefs.PlayerSocialID, friend.Session.Gateway.Room!.Name);
         Assert.True(host.ShowsText("Game Starts") && host.ShowsText("Ravi joined") && friend.ShowsText("Ravi joined Asha's table"));
 
+        host.RunUntil(() => host.IsAskedToBid || host.ShowsText("+0"));
+        Assert.True(host.IsAskedToBid, "No empty pot is shown.");
         host.PlayUntil(() => world.Devices.All(device => device.Match.Engine.Players.Any(seat => seat.TurnsWon == 1)));
         Assert.Equal(["Ravi", "Asha"], friend.Match.Seats.Select(seat => seat.Name));
         Assert.Equal(host.Match.Summary(), friend.Match.Summary());
-        Assert.Equal((coins - 100, coins - 100), (host.Prefs.Coins, friend.Prefs.Coins));
+        Assert.Equal((coins, coins), (host.Prefs.Coins, friend.Prefs.Coins));
     }
 
     [Fact]
     public void The_rooms_fee_is_paid_once_across_a_restart_its_prize_is_won_and_a_second_game_follows()
     {
-        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { Rounds = 1, EntryFee = 300 } });
+        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { Rounds = 1, FriendsFee = 300 } });
         var friend = world.AddMember("Ravi", settings: new GameSettings { Table = new() { Rounds = 1 } });
         host.Hosting(seats: 2).Seat(friend);
         host.PlayUntil(() => friend.IsAskedToPlay);
@@ -71,7 +75,7 @@ public sealed class FriendsGameTests : IDisposable
     [InlineData(2, "goes back")]
     public void A_host_who_leaves_before_the_deal_sends_the_guests_home_unpaid_and_can_host_again(int seats, string how)
     {
-        var (host, friend) = (world.AddMember("Asha"), world.AddMember("Ravi"));
+        var (host, friend) = (world.AddMember("Asha", settings: ForCoins), world.AddMember("Ravi"));
         host.Hosting(seats).Seat(friend);
         if (how == "crashes")
         {
@@ -121,7 +125,7 @@ public sealed class FriendsGameTests : IDisposable
     [InlineData("too dear", "Insufficient Coins!")]
     public void A_friend_who_accepts_in_vain_is_told_why_and_goes_home_with_their_coins(string table, string reason)
     {
-        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { EntryFee = table == "too dear" ? 300 : 100 } });
+        var host = world.AddMember("Asha", settings: new GameSettings { Table = new() { FriendsFee = table == "too dear" ? 300 : 100 } });
         var (late, other) = (world.AddMember("Ravi", coins: 200), world.AddMember("Tom"));
         host.Hosting(seats: 2).Challenge(late);
         if (table == "full")
@@ -142,6 +146,50 @@ public sealed class FriendsGameTests : IDisposable
         Assert.Equal(table == "too dear", host.IsAtTable && host.IsGathering);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_friend_who_accepts_after_play_was_pressed_gets_a_seat_only_before_the_deal(bool isDealt)
+    {
+        var (host, early, late) = (world.AddMember("Asha", settings: ForCoins), world.AddMember("Tom"), world.AddMember("Ravi"));
+        host.Hosting(seats: 4).Seat(early);
+        host.Challenge(late);
+        host.Click("FriendsPlayButton");
+        host.RunUntil(() => isDealt ? host.IsAskedToBid : host.Match.Seats.Count == 3);
+        late.Answer("YesButton");
+        if (isDealt)
+        {
+            late.RunUntil(() => late.ShowsText("Table Full"));
+            late.Answer("OkButton");
+            late.RunUntilScene(Constants.MenuScreen);
+        }
+
+        host.PlayUntil(() => host.IsAskedToPlay);
+        var computers = host.Match.Seats.OfType<Computer>().Count();
+        Assert.Equal(isDealt ? (2, 1000, false) : (1, 900, true), (computers, late.Prefs.Coins, late.IsAtTable));
+    }
+
+    [Fact]
+    public void A_player_with_no_avatar_chosen_has_their_social_picture_on_every_table_also_after_a_restart()
+    {
+        var host = world.AddMember("Asha");
+        var friend = LogInByTheForm("Ravi");
+        host.Hosting(seats: 2).Seat(friend);
+        host.RunUntil(() => host.IsAskedToBid && friend.IsAskedToBid);
+        AssertPictures();
+
+        friend.Restart();
+        friend.RunUntil(() => friend.IsSeated);
+        AssertPictures();
+
+        void AssertPictures()
+        {
+            Assert.Same(host.App.Pictures.Avatar(0), host.Table.Seats[0].Picture);
+            Assert.IsType<BitmapPicture>(host.Table.Seats[1].Picture);
+            Assert.IsType<BitmapPicture>(friend.Table.Seats[0].Picture);
+        }
+    }
+
     [Fact]
     public void Four_friends_start_by_themselves_though_one_loses_the_connection_while_waiting()
     {
@@ -155,7 +203,7 @@ public sealed class FriendsGameTests : IDisposable
         friends[0].Machine.Rooms.Restore();
 
         host.RunUntil(() => world.Devices.All(device => device.IsAskedToBid));
-        Assert.All(friends, friend => Assert.Equal((host.Match.Summary(), 900), (friend.Match.Summary(), friend.Prefs.Coins)));
+        Assert.All(friends, friend => Assert.Equal((host.Match.Summary(), 1000), (friend.Match.Summary(), friend.Prefs.Coins)));
     }
 
     [Fact]

@@ -63,6 +63,5 @@ public class NetworkDataTests
         Assert.All(undecodable, argument => Assert.Throws<FormatException>(() => NetworkData.DeserializeFromString(argument)));
         Refuses(NetworkData.ReadInts, "x|", "|", "99999999999|");
         Refuses(NetworkData.ReadJson<PlayerDataModel>, "null", "[]", "{", """{"playerInfo":null}""", """{"loginType":9}""");
-        Refuses(NetworkData.ReadJsonList<PlayerDataModel>, "{}", "[null]");
     }
 }

@@ -106,6 +106,70 @@ public sealed class OnlineTableTests : IDisposable
         Assert.Equal([(1100, 1), (900, 0)], Accounts());
     }
 
+    [Theory]
+    [InlineData(0, MatchPhase.Seating)]
+    [InlineData(0, MatchPhase.Scored)]
+    [InlineData(1, MatchPhase.Bidding)]
+    [InlineData(1, MatchPhase.Playing)]
+    public void A_game_that_hangs_with_its_link_open_does_not_hold_up_the_match(int who, MatchPhase when)
+    {
+        var devices = world.Gather(people: 2, seats: 4, settings: new GameSettings { Table = { Rounds = 1 } });
+        var (hung, other) = (devices[who], devices[1 - who]);
+        other.PlayUntil(() => other.Match.Phase == when);
+
+        hung.IsHung = true;
+        other.RunUntil(
+            () =>
+            {
+                other.TakeTurn();
+                return other.SeesResults;
+            },
+            withinSeconds: 240);
+    }
+
+    [Fact]
+    public void People_who_let_every_timer_run_out_are_not_taken_for_hung()
+    {
+        var devices = world.Gather(people: 3, seats: 4, settings: new GameSettings { Table = { Rounds = 2 } });
+        Array.ForEach(devices, device => device.Session.Lost += () => Assert.Fail($"Dropped: {device}"));
+
+        devices[0].RunUntil(() => devices[0].Match is { Scores.Round: 2, Phase: MatchPhase.Playing }, withinSeconds: 1000);
+    }
+
+    [Fact]
+    public void Accepting_a_challenge_forfeits_the_match_under_way_and_leads_to_the_friends_table()
+    {
+        var (host, friend) = (world.AddMember("Meera"), world.AddMember("Ravi").AtOnlineTable(seats: 2));
+        var stranger = world.AddGuest().AtOnlineTable(seats: 2);
+        friend.PlayUntil(() => friend.IsAskedToPlay);
+        var coins = friend.Prefs.Coins;
+
+        host.Hosting(seats: 2).Challenge(friend);
+        friend.Answer("YesButton");
+
+        host.RunUntil(() => host.IsAskedToBid && friend.IsAskedToBid);
+        Assert.Equal((true, 1100), (stranger.SeesResults, stranger.Prefs.Coins));
+        Assert.Equal((coins, host.Prefs.RoomName), (friend.Prefs.Coins, friend.Prefs.RoomName));
+    }
+
+    [Fact]
+    public void The_news_that_the_room_is_gone_waits_for_a_notice_that_holds_the_message_box()
+    {
+        var asha = world.AddGuest().AtOnlineTable(seats: 2);
+        asha.PlayUntil(() => asha.IsAskedToPlay);
+        asha.App.MessageBox.Show("Reward", "A friend has used your code.");
+
+        world.IsServerUp = false;
+        world.Run(seconds: 2);
+        world.IsServerUp = true;
+        world.Run(seconds: 12);
+        asha.Answer("OkButton");
+
+        Assert.True(asha.ShowsText("Players Left"));
+        asha.Answer("OkButton");
+        asha.RunUntilScene(Constants.MenuScreen);
+    }
+
     [Fact]
     public void Leaving_two_seats_in_play_forfeits_at_once()
     {
@@ -157,6 +221,17 @@ public sealed class OnlineTableTests : IDisposable
             device.RunUntilScene(Constants.MenuScreen);
             Assert.Equal((900, ""), (device.Prefs.Coins, device.Prefs.RoomName));
         }
+    }
+
+    [Fact]
+    public void Restarting_from_a_table_returns_to_the_menu_and_closes_the_connection()
+    {
+        var (asha, ravi) = Two(seats: 2);
+
+        ravi.Session.Gateway.OnDisconnectedButtonClicked();
+
+        ravi.RunUntilScene(Constants.MenuScreen);
+        asha.RunUntil(() => asha.Match.Seats.Count == 1, withinSeconds: 1);
     }
 
     [Fact]

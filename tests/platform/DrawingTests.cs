@@ -18,6 +18,20 @@ public sealed class DrawingTests : BareStage
         Assert.True(Vector2.LessThanOrEqualAll(label.TextSize, label.Size + new Vector2(0.1f)));
     }
 
+    [Theory]
+    [InlineData("ा", 3000)]
+    [InlineData("\u0301", 3000)]
+    [InlineData("\uFDFD", 20)]
+    [InlineData("\n", 50_000)]
+    [InlineData("علی \u202E\0\t🂡 ", 500)]
+    public void No_text_from_a_stranger_gets_out_of_its_label(string piece, int times)
+    {
+        var label = Add(new Label("क" + string.Concat(Enumerable.Repeat(piece, times)) + '\uD83C', Theme.Body).Sized(100, 44));
+        using var renderer = new Renderer(Stage);
+        renderer.DrawPng();
+        Assert.True(Vector2.LessThanOrEqualAll(label.TextSize, label.Size + new Vector2(0.1f)), $"{label.TextSize}");
+    }
+
     [Fact]
     public void Hindi_consonants_join_into_conjuncts_even_after_a_Latin_name()
     {

@@ -50,6 +50,63 @@ public sealed class SceneTests : BareStage
         Assert.Equal(["Persistent called", "Persistent heard"], Heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fault_while_a_scene_is_taken_down_leaves_nothing_of_it_running(bool onHiding)
+    {
+        var (faulty, sibling) = (new Node(), new Node());
+        var scene = Add(new Node().With(faulty, sibling));
+        faulty.Disabled += onHiding ? Fail : null;
+        faulty.Destroyed += onHiding ? null : Fail;
+        sibling.After(0.1f, Note("called"));
+        sibling.Stepped += Note("stepped");
+
+        Assert.Throws<InvalidDataException>(scene.Destroy);
+        Run(30);
+        Assert.Empty(Heard);
+        Assert.DoesNotContain(scene, Stage.Root.Children);
+
+        static void Fail() => throw new InvalidDataException();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_that_faults_as_it_goes_is_wholly_gone_after_the_next_load(bool whenDisabled)
+    {
+        var (faulty, survivor) = (new Node(), new Node());
+        Action fail = () => throw new InvalidOperationException();
+        faulty.Disabled += whenDisabled ? fail : null;
+        faulty.Destroyed += whenDisabled ? null : fail;
+        survivor.After(1, Note("called"));
+        Stage.Scenes.Register("Menu", () => new Node());
+        Stage.Scenes.Register("Table", () => new Node().With(faulty, survivor));
+        Stage.Scenes.Load("Table");
+        Run(1);
+        Stage.Scenes.Load("Menu");
+        Assert.Throws<InvalidOperationException>(Stage.Step);
+        Stage.Scenes.Load("Menu");
+        Run(90);
+
+        Assert.Empty(Heard);
+        Assert.Equal(["Menu", "Persistent"], Stage.Root.Children.Select(node => node.Name));
+    }
+
+    [Fact]
+    public void A_node_that_arrives_too_late_never_comes_to_life()
+    {
+        var (destroyer, doomed, late) = (new Node(), new Node(), new Node());
+        destroyer.Woke += doomed.Destroy;
+        doomed.Woke += Note("woke");
+        var scene = Add(new Node().With(destroyer, doomed));
+        scene.Destroy();
+        late.Every(0.1f, Note("called"));
+        scene.Add(late);
+        Run(30);
+        Assert.Empty(Heard);
+    }
+
     [Fact]
     public void Calls_run_when_due_in_the_order_they_were_made_unless_cancelled()
     {
@@ -75,12 +132,12 @@ public sealed class SceneTests : BareStage
     }
 
     [Theory]
-    [InlineData(0, false, false, "real")]
-    [InlineData(1, true, false, "real")]
-    [InlineData(1, true, true, "real game")]
-    public void Game_time_stands_still_in_a_pause_and_in_the_background(float scale, bool inBackground, bool runsThere, string heard)
+    [InlineData(0, false, "real")]
+    [InlineData(1, true, "real")]
+    [InlineData(1, false, "real game")]
+    public void Game_time_stands_still_in_a_pause_and_in_the_background(float scale, bool inBackground, string heard)
     {
-        (Stage.Clock.TimeScale, Stage.Clock.RunsInBackground) = (scale, runsThere);
+        Stage.Clock.TimeScale = scale;
         Stage.SetBackground(inBackground);
         Stage.Root.Run(Routine());
         Run(600);
@@ -96,8 +153,9 @@ public sealed class SceneTests : BareStage
     }
 
     [Fact]
-    public void A_call_that_throws_does_not_cost_the_others_their_turn()
+    public void A_call_that_throws_or_waits_for_nonsense_does_not_cost_the_others_their_turn()
     {
+        Stage.Root.After(float.NaN, () => { });
         var faulty = Stage.Root.Every(0.01f, () => throw new InvalidOperationException());
         Stage.Root.After(0.01f, Note("next"));
         Assert.Throws<InvalidOperationException>(Stage.Step);

@@ -58,6 +58,15 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_deleted_is_reported()
+    {
+        var folder = temp.Open();
+        Directory.CreateDirectory(folder.PathOf("picture.png"));
+        folder.Delete("picture.png");
+        Assert.Equal(StorageTrouble.WriteFailed, folder.TakeProblem()?.Trouble);
+    }
+
+    [Fact]
     public void The_player_is_told_of_a_failed_write_and_the_next_one_makes_it_good()
     {
         using var device = TestDevice.Registered();

@@ -79,7 +79,7 @@ public sealed class WidgetTests : BareStage
     [InlineData("सीता", "Left", "सी|ता")]
     [InlineData("सीता", "Backspace", "सीत|")]
     [InlineData("a🂡", "Backspace", "a|")]
-    [InlineData("a\r\n\tb", "Home Backspace End Delete", "ab|")]
+    [InlineData("a\r\n\t\u2028b", "Home Backspace End Delete", "ab|")]
     [InlineData("123456789🂡", "Home", "|123456789")]
     public void A_field_edits_by_whole_letters_within_its_limit(string typed, string keys, string withCaret)
     {
@@ -108,6 +108,21 @@ public sealed class WidgetTests : BareStage
         Stage.Keyboard.Type("more");
 
         Assert.Equal(("hush", "", "••••"), (field.Text, Text, field.Subtree().OfType<Label>().Single().Text));
+    }
+
+    [Fact]
+    public void An_unfinished_composition_goes_with_the_focus()
+    {
+        var field = Add(Ui.Input("", maxLength: 10));
+        var label = field.Subtree().OfType<Label>().Single();
+        Click(0, 0);
+        Stage.Keyboard.Compose("सी");
+        Stage.Arrange();
+        Assert.Equal("सी", label.Text);
+
+        Click(0, 300);
+        Stage.Arrange();
+        Assert.Equal("", label.Text);
     }
 
     private sealed class Numbers(List<string> clicked) : IListSource<Button>

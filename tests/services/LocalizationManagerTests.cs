@@ -6,7 +6,7 @@ using Localization;
 
 namespace Dorvane.Tests;
 
-public sealed class LocalizationManagerTests : IDisposable
+public sealed class LocalizationManagerTests : BareStage, IDisposable
 {
     private readonly TempFolder temp = new();
     private readonly PlayerPrefsManager prefs;
@@ -22,7 +22,7 @@ public sealed class LocalizationManagerTests : IDisposable
     {
         var texts = new LocalizationManager(AssetLoader.Packaged(), prefs, encoding);
         var heard = new List<string>();
-        texts.changeLangEvent.Subscribe(new Node(), () => heard.AddRange(texts.Pick("Sure", "Yes"), texts.GetLocalizedValue("no such key")));
+        texts.changeLangEvent.Subscribe(Stage.Persistent, () => heard.AddRange(texts.Pick("Sure", "Yes"), texts.GetLocalizedValue("no such key")));
 
         texts.SwitchTo(hindi: true);
         texts.SwitchTo(hindi: false);

@@ -19,4 +19,22 @@ public static class SoakCommand
         Console.WriteLine($"{to - from + 1 - failures.Count} seeds passed, {failures.Count} failed");
         return failures.Count == 0 ? 0 : 1;
     }
+
+    public static int RunKills(string seeds)
+    {
+        var soak = new KillSoak();
+        var exitCode = Run(soak.Play, seeds);
+        Console.WriteLine($"{KillSoak.KillsPerSeed} kills for each seed; {soak.KillsInMidWrite} in all came in the middle of a write");
+        return exitCode;
+    }
+
+    public static int RunMonkey(string seeds)
+    {
+        var coverage = new ControlCoverage();
+        var exitCode = Run(seed => MonkeySoak.Play(seed, coverage), seeds);
+        var missed = coverage.NeverPressed.ToList();
+        Console.WriteLine($"{coverage.Count - missed.Count} of {coverage.Count} controls were pressed");
+        missed.ForEach(control => Console.WriteLine($"never pressed: {control}"));
+        return exitCode;
+    }
 }

@@ -10,12 +10,15 @@ public static class DesktopPrograms
     public static string? SafeToOpen(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto" ? address.AbsoluteUri : null;
 
+    /// <summary>notify-send expands backslash escapes in the body, and the desktop then reads it as markup.</summary>
+    public static string NotificationBody(string text) =>
+        text.Replace(@"\", @"\\").Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");
+
     public static void Notify(string title, string text)
     {
         if (OperatingSystem.IsLinux())
         {
-            // Notification daemons read the body as markup.
-            Launch("notify-send", "--app-name=Dorvane", "--", title, text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;"));
+            Launch("notify-send", "--app-name=Dorvane", "--", title, NotificationBody(text));
         }
         else if (OperatingSystem.IsMacOS())
         {

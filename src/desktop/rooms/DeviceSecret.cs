@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Dorvane.Desktop;
 
@@ -17,11 +18,7 @@ public static class DeviceSecret
         }
 
         var secret = RandomNumberGenerator.GetHexString(Length);
-        if (folder.Write(FileName, secret) && !OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(folder.PathOf(FileName), UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        }
-
+        folder.Write(FileName, Encoding.ASCII.GetBytes(secret), isSecret: true);
         return secret;
     }
 }

@@ -40,6 +40,7 @@ internal static class SettingsRules
         Require(settings.Bonus.VideoRewardCoins, coins => coins > 0, "above 0");
         Require(settings.Bonus.Hours, hours => hours is >= 0 and <= 8760, "from 0 to 8760");
         Require(settings.Table.EntryFee, fee => fee >= 0, "0 or more");
+        Require(settings.Table.FriendsFee, fee => fee >= 0, "0 or more");
         Require(settings.Table.Rounds, rounds => rounds >= 1, "1 or more");
         Require(settings.Table.TurnSeconds, IsDuration, "above 0");
         Require(settings.Table.ScoreboardSeconds, IsDuration, "above 0");

@@ -32,7 +32,7 @@ public sealed class GameController : Node
         view.Hand.PlacePressed += () => play?.Turns.AddSelectedCardsToTable();
         view.Hand.CardDeselected += () => play?.Turns.OfferLegalCards();
         view.Seats.TimeOver += seat => play?.Turns.OnTimeAnimationOver(seat);
-        view.TopBar.ScoreBoardButton.Clicked += () => view.ScoreBoard.SetData(State.Scores.Rounds, State.Scores.Round);
+        view.TopBar.ScoreBoardButton.Clicked += OnScoreBoardClicked;
         table.Exit.Leaving += OnLeaving;
     }
 
@@ -86,13 +86,15 @@ public sealed class GameController : Node
 
         if (move is TableMove.CompleteRound || (move is TableMove.Bid && Terms.IsOnline))
         {
-            ledger.StoreScores(State.Scores);
+            ledger.SetScoreDataInPrefabs(State.Scores);
         }
 
         play?.Show(move);
     }
 
     public void OnSeatsChanged() => play?.ShowSeats();
+
+    private void OnScoreBoardClicked() => table.View.ScoreBoard.SetData(State.Scores.Rounds, State.Scores.Round);
 
     private MatchState InitGameLogic()
     {

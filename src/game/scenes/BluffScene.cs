@@ -25,6 +25,11 @@ public sealed class BluffScene : Node
         var seats = new Seats(app.Prefs.PlayerID);
         var seating = new Seating(app.Prefs, app.Pictures, new BotProfiles(app.Prefs, outside.Random), outside.Time, outside.Random);
         seating.CreatePlayers(seats, handOff, seatCount);
+        if (handOff.IsTutorial)
+        {
+            TutorialCourse.NameOpponents(seats, app.Texts);
+        }
+
         controller = Add(new BluffController(new BluffGame(seats, app.Graveyard), table, bluff, outside.Random));
         if (handOff.IsTutorial)
         {

@@ -46,6 +46,6 @@ public sealed class FriendsTable : Node
 
     private void OnSocialInviteButtonClicked() => app.Share.Show(
         app.Texts.GetLocalizedValue("InviteFriends"),
-        "Play Tarnwick with me",
-        app.Texts.GetLocalizedValue("InviteFriendsText") + app.Links.Addresses.StorePage);
+        app.Texts.InUnicode("InviteFriendsSubject"),
+        app.Texts.InUnicode("InviteFriendsText") + app.Links.Addresses.StorePage);
 }

@@ -19,26 +19,26 @@ public sealed class MenuScene : Node
     public MenuScene(App app)
     {
         this.app = app;
-        var (ui, prefs, fee) = (app.Ui, app.Prefs, app.Settings.Table.EntryFee);
+        var (ui, prefs, fees) = (app.Ui, app.Prefs, app.Settings.Table);
         app.Texts.SwitchTo(prefs.ISHindiMode);
         exits = new MenuExits(prefs, app.Account, app.PassData, app.Screens, app.Levels, app.Ads);
         connection = Add(new ConnectivityWatch(app.NetVerifier, app.Probe, app.ConnectionMessage, app.Loading));
 
         Add(ui.Backdrop("Menu/Backdrop"));
-        home = Add(new HomeScreen(ui, new PlayerBadge(ui, prefs), fee));
+        home = Add(new HomeScreen(ui, new PlayerBadge(ui, prefs), fees));
         coins = Add(new CoinAnimationController(ui, prefs, app.Music, exits.OpenCoinShop));
         var nameBox = Add(new InputBox(ui, app.Pictures, prefs));
         insufficientCoins = Add(new InsufficientCoinsBox(ui, prefs));
         var language = Add(new LanguageScreen(ui, prefs, app.Loading));
-        var friendsOptions = Add(new SocialOptionsPopup(ui, fee));
+        var friendsOptions = Add(new SocialOptionsPopup(ui, fees.FriendsFee));
         var stakes = Add(new BettingScreenController(ui, prefs));
 
         registration = new Registration(prefs, language, nameBox, Add(new LoginScreen(ui)), () => GuestId.New(Stage, app.Outside.Time));
         var prompts = new EntryGates.Prompts(app.MessageBox, app.Texts, insufficientCoins, friendsOptions);
-        var gates = new EntryGates(fee, prefs, app.Social, connection, registration, exits, prompts);
+        var gates = new EntryGates(fees, prefs, app.Social, connection, registration, exits, prompts);
         var menu = Add(new MenuManager(home, stakes, gates, registration, prefs, app.Account, app.Ads));
         Add(new FirstLaunch(prefs, app.Catalogue, app.MessageBox, app.Texts));
-        Add(new RejoinCheck(prefs, app.Outside.Time, gates, app.Loading));
+        Add(new RejoinCheck(prefs, app.Outside.Time, gates, app.Loading, app.MessageBox));
 
         friendsOptions.Chosen += gates.StartSocialGame;
         insufficientCoins.BuyClicked += exits.OpenCoinShop;

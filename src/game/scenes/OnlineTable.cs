@@ -22,9 +22,11 @@ public sealed class OnlineTable : Node
         var matchmaker = Add(new Matchmaker(gateway, rejoin, handOff, controller.Terms, app.Prefs.PlayerSocialID));
         Session = Add(new OnlineSession(gateway, controller, table, rejoin));
         Add(new ComputerSeating(Session, app.Bots, bots, seating));
+        Add(new SocialPictures(Session, app.Server, table));
         var intro = Add(new MatchIntro(Session, table, app.Ads));
         Add(new Presence(Session));
         Add(new OpponentCountdown(Session, view.OpponentLeft));
+        Add(new StallWatch(Session));
         Add(new HandReports(Session, view.Trick));
         var departure = Add(new Departure(Session, matchmaker, table, app.MessageBox));
         Add(new ConnectionWatch(Session, departure, app.NetVerifier, table));
@@ -36,6 +38,7 @@ public sealed class OnlineTable : Node
         }
 
         profile = view.Add(new PlayerProfileController(app.Ui, app.Prefs));
+        view.Seats.EnablePortraits();
         view.Seats.PortraitTapped += OnPlayerProfileClicked;
         Started += gateway.ConnectToRelay;
     }

@@ -15,7 +15,7 @@ internal static class SharedTable
 
         app.Loading.Show();
         app.Ads.ShowBannerAd(false);
-        app.Challenges.LeaveTableWith(scene, table.Exit.LeaveFor);
+        scene.Woke += () => app.Challenges.LeaveTableWith(scene, table.Exit.LeaveFor);
         view.TopBar.Show(handOff.IsMultiplayer);
         app.AddPanels(table, scene.Add(new TablePause(view, table.Exit, handOff, app.MessageBox, app.Texts, app.Ads)), onSettingsClosed);
         return table;
@@ -35,7 +35,7 @@ internal static class SharedTable
         var help = view.Add(app.NewHelp(pause.OnDirectHomeButtonClicked));
         var settings = view.Add(app.NewSettings(() => table.Exit.Quit()));
         settings.ShowsChatSwitch = table.HandOff.IsMultiplayer;
-        settings.SoundToggled += view.Seats.MuteUnMuteTicks;
+        settings.SoundToggled += view.Seats.MuteUnMuteAllSounds;
         settings.Closed += onSettingsClosed;
         view.TopBar.HelpButton.Clicked += help.Open;
         view.TopBar.SettingsButton.Clicked += settings.Open;

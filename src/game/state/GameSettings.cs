@@ -106,6 +106,8 @@ public sealed record TableSettings
 {
     public int EntryFee { get; set; } = 100;
 
+    public int FriendsFee { get; set; }
+
     public int Rounds { get; set; } = 5;
 
     public float TurnSeconds { get; set; } = 20;

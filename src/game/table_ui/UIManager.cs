@@ -8,12 +8,12 @@ namespace Dorvane.TableUi;
 /// </summary>
 public sealed class UIManager : Node
 {
-    private readonly PlayerPrefsManager prefs;
+    private readonly TableKit kit;
 
     public UIManager(TableKit kit, int seatCount, HandLimits? handLimits = null) : base("PlayScreen")
     {
         this.Stretched();
-        prefs = kit.Prefs;
+        this.kit = kit;
         var ui = kit.Ui;
         Add(new ThemeController(ui, kit.Theme));
         Seats = Add(new SeatsView(kit, seatCount));
@@ -69,7 +69,7 @@ public sealed class UIManager : Node
     /// <summary>Sorts the person's hand in place and redraws every hand. The others follow the person in the order of the list.</summary>
     public void ShowCardsOfAllPlayers(IReadOnlyList<IPlayer> players, int person = 0)
     {
-        Seats[0].ShowLevel(prefs.PlayerInfoReference.Level);
+        Seats[0].ShowLevel(kit.Prefs.PlayerInfoReference.Level);
         players[person].ListOfCards.Sort();
         Hand.Show(players[person].ListOfCards);
         foreach (var (seat, opponent) in Seats.All.Skip(1).Zip(players.Where((_, index) => index != person)))
@@ -78,9 +78,12 @@ public sealed class UIManager : Node
         }
     }
 
-    /// <summary>Changes the back of every face-down card.</summary>
-    public void SetBackSideSprite(Picture back)
+    public void ShowPauseScreen() => PauseScreen.Open();
+
+    /// <summary>Gives every face-down card the back of another design. The faces stay the person's own.</summary>
+    public void MakeChangesAccordingToCurrentSelectedTheme(int design)
     {
+        var back = kit.Pictures.Design(design).background;
         Trick.CardPool.SetBackSideSprite(back);
         foreach (var seat in Seats.All)
         {

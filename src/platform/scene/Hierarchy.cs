@@ -6,8 +6,6 @@ public static class Hierarchy
     {
         public void BringToFront() => node.Parent?.Add(node);
 
-        public void SendToBack() => node.Parent?.Insert(0, node);
-
         /// <summary>This node and all below it, in drawing order.</summary>
         public IEnumerable<Node> Subtree() => node.Children.SelectMany(child => child.Subtree()).Prepend(node);
 

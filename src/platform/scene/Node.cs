@@ -110,7 +110,12 @@ public class Node(string name = "")
         child.Parent?.children.Remove(child);
         children.Insert(Math.Min(index, children.Count), child);
         child.Parent = this;
-        if (stage is not null)
+        if (IsDestroyed)
+        {
+            // Nothing else would ever end its calls and subscriptions.
+            child.Destroy();
+        }
+        else if (stage is not null)
         {
             child.Join(stage);
         }
@@ -120,18 +125,27 @@ public class Node(string name = "")
         return child;
     }
 
+    /// <summary>If several listeners throw, calling this again finishes the job. No listener hears it twice.</summary>
     public void Destroy()
     {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
         IsDestroyed = true;
-        RefreshShown();
-        DestroyChildren();
-        Destroyed?.Invoke();
         Parent?.children.Remove(this);
+        try
+        {
+            RefreshShown();
+            DestroyChildren();
+        }
+        catch
+        {
+            // One faulty listener must not leave the rest of a scene running unseen.
+            DestroyChildren();
+            throw;
+        }
+        finally
+        {
+            (var listeners, Destroyed) = (Destroyed, null);
+            listeners?.Invoke();
+        }
     }
 
     public void DestroyChildren()
@@ -146,7 +160,7 @@ public class Node(string name = "")
 
     internal void Join(Stage joined)
     {
-        if (stage is not null)
+        if (stage is not null || IsDestroyed)
         {
             return;
         }

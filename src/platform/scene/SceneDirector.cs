@@ -50,7 +50,7 @@ public sealed class SceneDirector(Stage stage)
         Unloading.Raise();
         Current?.Destroy();
         stage.Scheduler.ForgetEnded();
-        stage.Clock.Reset();
+        stage.Clock.TimeScale = 1;
         Current = build().Named(name).Stretched();
         stage.Root.Insert(0, Current);
         Loaded.Raise(name);

@@ -1,6 +1,6 @@
 namespace Dorvane.Platform;
 
-/// <summary>An event of something that outlives its listeners. A subscription ends when its owner is destroyed.</summary>
+/// <summary>An event of something that outlives its listeners. A subscription holds while its owner is on a stage.</summary>
 public sealed class Signal<T>
 {
     // Replaced, never changed, so a listener may subscribe or be destroyed while the signal is being raised.
@@ -18,7 +18,8 @@ public sealed class Signal<T>
     {
         foreach (var (owner, handle) in listeners)
         {
-            if (!owner.IsDestroyed)
+            // An owner that never reaches a stage, as when its scene failed to build, is never destroyed either.
+            if (owner is { IsOnStage: true, IsDestroyed: false })
             {
                 handle(value);
             }

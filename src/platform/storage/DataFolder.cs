@@ -69,7 +69,18 @@ public sealed class DataFolder
         }
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    /// <summary>A failure is kept for <see cref="TakeProblem"/>.</summary>
+    public void Delete(string name)
+    {
+        try
+        {
+            File.Delete(PathOf(name));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Report(new StorageProblem(StorageTrouble.WriteFailed, name, error.Message));
+        }
+    }
 
     /// <summary>Renames a file that cannot be understood, so that it is never overwritten, and reports it.</summary>
     public void SetAside(string name)

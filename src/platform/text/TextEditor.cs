@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Dorvane.Platform;
 
@@ -30,13 +31,14 @@ internal sealed class TextEditor
     public void MoveRight(bool select) =>
         MoveTo(!select && anchor != Caret ? Selection.End : Stops.FirstOrDefault(stop => stop > Caret, Text.Length), select);
 
-    /// <summary>Replaces the selection with as much of <paramref name="typed"/> as the limit allows, without control characters.</summary>
+    /// <summary>Replaces the selection with as much of <paramref name="typed"/> as the limit allows, on one line.</summary>
     public void Insert(string typed, int maxLength)
     {
         var (start, end) = Selection;
         var room = maxLength - (Text.Length - (end - start));
         var taken = string.Concat(typed.EnumerateRunes()
-            .Where(rune => !System.Text.Rune.IsControl(rune))
+            .Where(rune => Rune.GetUnicodeCategory(rune)
+                is not (UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator))
             .TakeWhile(rune => (room -= rune.Utf16SequenceLength) >= 0));
         Text = Text[..start] + taken + Text[end..];
         MoveTo(start + taken.Length, select: false);

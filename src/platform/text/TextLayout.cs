@@ -39,14 +39,20 @@ internal sealed class TextLayout : IDrawable
 
         breaker.SplitWordsWiderThan(room.X / FontSize);
         lines = breaker.Break(room.X / FontSize);
-        for (; Size.Y > room.Y && lines.Count > 1; IsCut = true)
+        var all = lines.Count;
+        while (Height > room.Y && lines.Count > 1)
         {
             lines.RemoveAt(lines.Count - 1);
         }
 
-        if (IsCut)
+        foreach (var (row, line) in lines.Index())
         {
-            breaker.Ellipsise(lines[^1], room.X / FontSize);
+            // With enough marks on it, a single letter is wider than any box.
+            if (line.Width > room.X / FontSize || (row == lines.Count - 1 && lines.Count < all))
+            {
+                breaker.Ellipsise(line, room.X / FontSize);
+                IsCut = true;
+            }
         }
     }
 
@@ -67,11 +73,13 @@ internal sealed class TextLayout : IDrawable
                 width = MathF.Max(width, line.Width);
             }
 
-            return new Vector2(width, FirstLineHeight + ((lines.Count - 1) * LineHeight)) * FontSize;
+            return new Vector2(width * FontSize, Height);
         }
     }
 
     public float Overhang => FontSize * 0.45f;
+
+    private float Height => (FirstLineHeight + ((lines.Count - 1) * LineHeight)) * FontSize;
 
     public void Draw(SKCanvas canvas, SKRect area)
     {

@@ -13,19 +13,14 @@ public sealed class Clock
     /// <summary>The game time that this step took.</summary>
     public float Delta { get; private set; }
 
-    /// <summary>0 pauses game time. Every scene starts at 1.</summary>
+    /// <summary>0 pauses game time, as being in the background does. Every scene starts at 1.</summary>
     public float TimeScale { get; set; } = 1;
-
-    /// <summary>Game time stands still in the background unless the scene sets this.</summary>
-    public bool RunsInBackground { get; set; }
 
     internal void Advance(bool inBackground)
     {
-        var scale = inBackground && !RunsInBackground ? 0 : TimeScale;
+        var scale = inBackground ? 0 : TimeScale;
         Delta = scale * StepSeconds;
         Now += (double)scale / StepsPerSecond;
         RealNow += 1.0 / StepsPerSecond;
     }
-
-    internal void Reset() => (TimeScale, RunsInBackground) = (1, false);
 }

@@ -23,19 +23,19 @@ public sealed class ScheduledCall
     /// <summary>Answers whether there is more to wait for.</summary>
     internal bool Resume()
     {
-        if (IsPending && Awaited.Condition?.Invoke() != false)
+        try
         {
-            try
+            if (IsPending && Awaited.Condition?.Invoke() != false)
             {
                 var next = resume();
                 ended |= next is null;
                 Awaited = next.GetValueOrDefault();
             }
-            catch
-            {
-                ended = true;
-                throw;
-            }
+        }
+        catch
+        {
+            ended = true;
+            throw;
         }
 
         return IsPending;

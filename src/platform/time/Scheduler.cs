@@ -32,8 +32,12 @@ internal sealed class Scheduler(Clock clock)
         }
     }
 
-    private void Add(ScheduledCall call, double from) =>
-        (call.Awaited.IsRealTime ? inRealTime : inGameTime).Enqueue(call, (from + Math.Max(call.Awaited.Duration, ShortestWait), order++));
+    private void Add(ScheduledCall call, double from)
+    {
+        // A wait that is not a number would sort first, never be due, and hold up every other call.
+        var wait = double.MaxNumber(call.Awaited.Duration, ShortestWait);
+        (call.Awaited.IsRealTime ? inRealTime : inGameTime).Enqueue(call, (from + wait, order++));
+    }
 
     private void RunDue(PriorityQueue<ScheduledCall, (double Due, long Order)> queue, double now)
     {

@@ -93,6 +93,7 @@ public class TextInput : Control
 
     protected internal override void Arrange()
     {
+        composition = HasFocus ? composition : "";
         label.Text = Shown(Text.Insert(editor.Caret, composition));
         Placeholder?.Visible = label.Text.Length == 0;
         caret.Visible = selection.Visible = HasFocus;

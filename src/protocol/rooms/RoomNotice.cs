@@ -50,6 +50,9 @@ public enum DisconnectCause
     /// <summary>The same user connected again.</summary>
     Replaced,
 
+    /// <summary>Another member had waited too long for this one.</summary>
+    Unresponsive,
+
     InvalidMessage,
     TooManyMessages,
     ServerFull,

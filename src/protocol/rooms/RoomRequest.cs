@@ -13,6 +13,7 @@ namespace Dorvane.Protocol;
 [JsonDerivedType(typeof(SetRoom), "room")]
 [JsonDerivedType(typeof(SetOpen), "open")]
 [JsonDerivedType(typeof(HandOver), "handOver")]
+[JsonDerivedType(typeof(Drop), "drop")]
 [JsonDerivedType(typeof(Call), "call")]
 public abstract record RoomRequest
 {
@@ -42,6 +43,9 @@ public abstract record RoomRequest
     public sealed record SetOpen(bool IsOpen) : RoomRequest;
 
     public sealed record HandOver(int Member) : RoomRequest;
+
+    /// <summary>Ends the connection of a member that has long sent no call. It keeps its place, as if its link had broken.</summary>
+    public sealed record Drop(int Member) : RoomRequest;
 
     /// <summary>A call to all other members; with <paramref name="Echo"/>, to the sender too.</summary>
     public sealed record Call(string Name, string[] Arguments, bool Echo) : RoomRequest;

@@ -33,6 +33,8 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
 
     public bool KeepsPlaceFor(string userId) => places.Exists(place => place.Member.UserId == userId);
 
+    public RoomSession? SessionOf(int number) => places.Find(place => place.Number == number)?.Session;
+
     public bool Matches(RoomRequest.JoinRandom wish) =>
         options.MaxPlayers == wish.MaxPlayers && wish.Expected.All(entry => IsInLobby(entry) && Properties.Contains(entry));
 
@@ -96,7 +98,7 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
 
     public void HandOver(RoomSession sender, int number)
     {
-        if (IsMaster(sender) && places.Exists(place => place.Number == number && place.Session is not null))
+        if (IsMaster(sender) && SessionOf(number) is not null)
         {
             master = number;
             Record(new MasterChanged(history.NextSequence, master));

@@ -15,6 +15,9 @@ public sealed record RoomLimits
 
     public int RequestBurst { get; init; } = 200;
 
+    /// <summary>No member can have another dropped that has entered or sent a call within this time.</summary>
+    public TimeSpan SilenceBeforeDrop { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>How far a reader may fall behind. One that rejoins is a whole history behind at once.</summary>
     public int BacklogBytes => 2 * HistoryBytesPerRoom;
 }

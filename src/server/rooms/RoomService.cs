@@ -89,6 +89,11 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
 
     private void Handle(RoomSession session, RoomRequest request)
     {
+        if (request is RoomRequest.Call || session.Room is null)
+        {
+            session.SilentSince = Now;
+        }
+
         switch (request)
         {
             case RoomRequest.Call call:
@@ -125,6 +130,10 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
                 break;
             case RoomRequest.HandOver handOver:
                 session.Room!.HandOver(session, handOver.Member);
+                break;
+            case RoomRequest.Drop drop
+                when session.Room!.SessionOf(drop.Member) is { } silent && Now - silent.SilentSince >= limits.SilenceBeforeDrop:
+                End(silent, DisconnectCause.Unresponsive);
                 break;
         }
     }

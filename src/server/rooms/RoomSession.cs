@@ -38,6 +38,9 @@ public sealed class RoomSession
 
     internal Room? Room { get; set; }
 
+    /// <summary>When it last sent a call, or else entered its room.</summary>
+    internal TimeSpan SilentSince { get; set; }
+
     internal void Send(RoomNotice notice) => Peer.Send(RoomSerializer.Encode(notice));
 
     /// <summary>Counts one request; false when the device is over its rate.</summary>

@@ -23,6 +23,25 @@ public class RoomSafetyTests
     }
 
     [Fact]
+    public void A_member_can_be_dropped_only_after_a_long_silence_and_keeps_its_place()
+    {
+        var table = world.Table(2);
+        world.Run(seconds: 20);
+        table[0].Client.Call("Move", []);
+        world.Run(seconds: 20);
+        table[1].Client.CloseConnection(1);
+        table[1].Client.CloseConnection(99);
+        world.Run(seconds: 15);
+        Assert.True(table[0].Client.InRoom);
+
+        table[1].Client.CloseConnection(1);
+        world.Run();
+
+        Assert.Equal(DisconnectCause.Unresponsive, table[0].Cause);
+        Assert.True(table[1].Client is { IsMasterClient: true, Room.Members: [{ IsInactive: true }, _] });
+    }
+
+    [Fact]
     public void Only_members_send_to_a_room()
     {
         var table = world.Table(2);

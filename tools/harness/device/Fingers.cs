@@ -78,7 +78,7 @@ public static class Fingers
 
         private IEnumerable<Control> Controls(string name) => device.Shown().OfType<Control>().Where(control => control.Name == name).Reverse();
 
-        private Vector2? ScrollTo(Control control)
+        internal Vector2? ScrollTo(Control control)
         {
             if (device.Reach(control) is null && control.Parent?.Lineage().OfType<ScrollView>().FirstOrDefault() is { } list)
             {

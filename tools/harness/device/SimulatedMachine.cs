@@ -39,7 +39,7 @@ public sealed class SimulatedMachine(TestWorld world) : IDevice, IClipboard, IHt
 
     public bool IsKeptAwake { get; private set; }
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     /// <summary>On, requests are never answered.</summary>
     public bool IsServerSilent { get; set; }

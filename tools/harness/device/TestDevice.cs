@@ -10,7 +10,7 @@ public sealed class TestDevice : IDisposable
     private static readonly AssetLoader SharedAssets = AssetLoader.Packaged();
     private static readonly Fonts SharedFonts = new FontSettings().Load();
 
-    private readonly TempFolder folder = new();
+    private readonly TempFolder? ownFolder;
     private readonly GameSettings settings;
     private readonly bool ownsWorld;
     private App? app;
@@ -18,11 +18,18 @@ public sealed class TestDevice : IDisposable
     /// <summary>Starts the game and runs it until the menu takes input.</summary>
     /// <param name="prepare">Stores what an earlier run would have left.</param>
     /// <param name="world">Shared with other devices, and then disposed by whoever made it.</param>
-    public TestDevice(Action<PlayerPrefsManager>? prepare = null, TestWorld? world = null, GameSettings? settings = null, int seed = 1)
+    /// <param name="dataPath">A data folder that is written as carefully as a player's, and stays.</param>
+    public TestDevice(
+        Action<PlayerPrefsManager>? prepare = null,
+        TestWorld? world = null,
+        GameSettings? settings = null,
+        int seed = 1,
+        string? dataPath = null)
     {
+        DataPath = dataPath ?? (ownFolder = new TempFolder()).Path;
         (World, ownsWorld, this.settings) = (world ?? new TestWorld(seed), world is null, settings ?? new GameSettings());
         Machine = new SimulatedMachine(World);
-        var stored = new PlayerPrefsManager(folder.Open());
+        var stored = new PlayerPrefsManager(OpenData());
         stored.Together(() => prepare?.Invoke(stored));
         World.Add(this);
         Start();
@@ -34,11 +41,18 @@ public sealed class TestDevice : IDisposable
 
     public RecordingSpeakers Speakers { get; } = new();
 
-    public string DataPath => folder.Path;
+    public string DataPath { get; }
+
+    /// <summary>A file or a preference could not be understood.</summary>
+    public bool HasSetAnythingAside => Directory.EnumerateFiles(DataPath, "*.damaged-*").Any()
+        || OpenData().ReadText(PreferenceStore.FileName)?.Contains(".damaged-", StringComparison.Ordinal) == true;
 
     public App App => app ?? throw new InvalidOperationException("The game is not running.");
 
     public bool IsRunning => app is not null;
+
+    /// <summary>The game takes no steps, though its connections stay open.</summary>
+    public bool IsHung { get; set; }
 
     public Stage Stage => App.Stage;
 
@@ -57,10 +71,7 @@ public sealed class TestDevice : IDisposable
         Action<PlayerPrefsManager>? prepare = null) =>
         new(world: world, settings: settings, seed: seed, prepare: prefs =>
         {
-            (prefs.IsFirstTime, prefs.MessageShownAgain, prefs.ISHindiMode) = (false, "true", hindi);
-            (prefs.IsPlayerRegistered, prefs.IsGuestCoinsReceived, prefs.LoginTypeStatus) = (true, true, LoginType.GUEST);
-            (prefs.UserName, prefs.PlayerID) = (name, $"Guest-{seed}x{world?.Devices.Count ?? 0}");
-            prefs.UpdateProfile(profile => (profile.Name, profile.Coins) = (name, coins));
+            prefs.StoreGuest(name, $"Guest-{seed}x{world?.Devices.Count ?? 0}", coins, hindi);
             prepare?.Invoke(prefs);
         });
 
@@ -75,10 +86,11 @@ public sealed class TestDevice : IDisposable
 
     public void Start()
     {
+        Machine.HasQuit = false;
         app = new App(new Facilities
         {
             Settings = settings,
-            Data = folder.Open(),
+            Data = OpenData(),
             Assets = SharedAssets,
             Fonts = SharedFonts,
             Device = Machine,
@@ -130,7 +142,9 @@ public sealed class TestDevice : IDisposable
         }
     }
 
-    internal void Step() => app?.Stage.Step();
+    internal void Step() => (IsHung ? null : app)?.Stage.Step();
 
-    internal void Discard() => folder.Dispose();
+    internal void Discard() => ownFolder?.Dispose();
+
+    private DataFolder OpenData() => ownFolder?.Open() ?? new DataFolder(DataPath);
 }

@@ -2,7 +2,7 @@ using Dorvane.Match;
 
 namespace Dorvane.Harness;
 
-/// <summary>A whole online match on a bad day: any device, the master above all, may be minimised, cut off, killed or leave.</summary>
+/// <summary>A whole online match on a bad day: any device, the master most, may be minimised, cut off, killed, hang or leave.</summary>
 public sealed class OnlineSoak
 {
     private const double Tick = 0.1;

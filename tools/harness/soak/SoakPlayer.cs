@@ -65,13 +65,14 @@ internal sealed class SoakPlayer(TestDevice device, int seats, int arrival, Rand
         }
 
         busyUntil = Now + random.Pick([0.1, 1, 4, 12, 25, random.Next(4) == 0 ? 70 : 8]) * random.Between(0.5f, 1.2f);
-        recover = random.Next(25) switch
+        recover = random.Next(28) switch
         {
             < 7 => Minimise(),
             < 14 => Drop(),
             < 16 => Minimise() + Drop(),
             < 22 => Kill(),
             < 24 => Quit(),
+            < 27 => Hang(),
             _ => mayLeave ? Leave() : null,
         };
     }
@@ -117,6 +118,13 @@ internal sealed class SoakPlayer(TestDevice device, int seats, int arrival, Rand
     {
         device.Quit();
         return device.Start;
+    }
+
+    private Action Hang()
+    {
+        device.IsHung = true;
+        busyUntil += random.Pick([0, 40]);
+        return () => device.IsHung = false;
     }
 
     private Action? Leave()

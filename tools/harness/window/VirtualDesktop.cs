@@ -100,7 +100,8 @@ public sealed class VirtualDesktop : IDisposable
 
     private ProcessStartInfo GameCommand(string[] arguments)
     {
-        var start = new ProcessStartInfo(Executable, arguments);
+        // Tests that run as a background job ignore Ctrl+C, and the game would inherit that.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", Executable, .. arguments]);
         var variables = start.Environment;
         foreach (var inherited in variables.Keys.Where(name => name.Split('_')[0] is "DORVANE" or "SDL" or "WAYLAND" or "XDG" or "DBUS").ToList())
         {

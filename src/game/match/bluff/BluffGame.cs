@@ -98,11 +98,7 @@ public sealed class BluffGame
         return check;
     }
 
-    private void SwitchTurn(int forced = -1)
-    {
-        Turns.ModifyCurrentPlayerPointer(forced);
-        Points.CountUnchallengedLie();
-    }
+    private void SwitchTurn(int forced = -1) => Turns.ModifyCurrentPlayerPointer(forced);
 
     private void ClearPile()
     {

@@ -5,9 +5,6 @@ namespace Dorvane.Match;
 /// <summary>Who has lied, and the points that the seats earn during a Bluff game.</summary>
 public sealed class BluffPoints(IReadOnlyList<Character> seats, BluffTurns turns, Table table)
 {
-    /// <summary>How often a lie of the person's went all the way round the table.</summary>
-    public int XpGained { get; private set; }
-
     public bool IsPlayersBluffFound() => BluffDecider.IsPlayerLying(table.GetRecentCards, table.CurrentCard);
 
     /// <summary>Only the seat that has just placed can count as a liar.</summary>
@@ -37,13 +34,5 @@ public sealed class BluffPoints(IReadOnlyList<Character> seats, BluffTurns turns
             : (Constants.POINTS_ON_UNSUCCESSFULLY_BLUFF_CAUGHT, Constants.POINTS_ON_FOOLING_OTHERS);
         UpdatePoints(check.Checker, forChecker);
         UpdatePoints(check.Thrower, forThrower);
-    }
-
-    public void CountUnchallengedLie()
-    {
-        if (turns is { CurrentPlayerPointer: Seats.Own, HaveOthersPassed: true, Current.HasLied: true })
-        {
-            XpGained++;
-        }
     }
 }

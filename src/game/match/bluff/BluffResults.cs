@@ -49,7 +49,7 @@ public sealed class BluffResults(BluffGame game, TableParts table, GameOverScree
             profile.Coins += won ? prize : 0;
             profile.PointsEarned += xp;
         });
-        ShowWinnerScreen(won, won ? xp : game.Points.XpGained, prize);
+        ShowWinnerScreen(won, xp, prize);
     }
 
     private void EndOnlineGame()

@@ -43,7 +43,7 @@ public sealed class LivePlay : Node
                 display.ShowDealing();
                 break;
             case TableMove.Bid:
-                display.ShowBids();
+                display.UpdateAllPlayerBidsInUI();
                 break;
             case TableMove.GiveTurn:
                 // The bids may have closed while this device's seat counted as away.

@@ -5,7 +5,8 @@ namespace Dorvane.Match;
 /// <summary>Asks this device's person for a bid. Online, it bids for one who lets the time run out.</summary>
 public sealed class OwnBid(MatchState state, ITableLink link, BiddingController screen, TableExit exit) : Node("OwnBid")
 {
-    private const float BiddingUIMaxTime = 20;
+    public const float BiddingUIMaxTime = 20;
+
     private const int FallbackBid = 2;
 
     private ScheduledCall? timeOut;
@@ -29,7 +30,7 @@ public sealed class OwnBid(MatchState state, ITableLink link, BiddingController 
     {
         isOpen = isAsking = false;
         timeOut?.Cancel();
-        screen.HideBiddingScreen();
+        screen.HideWaitingPopup();
     }
 
     private void StartBid()

@@ -15,6 +15,11 @@ public sealed class Results(UIManager view, AdsHandler ads)
         view.ScoreBoard.Hide();
         view.WinnerScreen.ShowWinnerScreen(
             own.winningRank == 0, name, Digits(own.level), Digits(own.winCoins), $"{Digits(own.winXp)}XP", seat.Sprite, own.winningRank);
+        ShowGameOverAd();
+    }
+
+    private void ShowGameOverAd()
+    {
         ads.currentScreen = AdsHandler.ScreenType.GameOver;
         ads.ShowInterstitial();
     }

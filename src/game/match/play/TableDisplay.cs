@@ -37,7 +37,7 @@ public sealed class TableDisplay(MatchState state, UIManager view)
     public void ShowTrickTaken(string playerId)
     {
         view.Trick.ShowCheckPanel(state.Seats.IndexOf(playerId));
-        ShowBids();
+        UpdateAllPlayerBidsInUI();
     }
 
     /// <summary>A single-player match goes from its last deal straight to the results.</summary>
@@ -51,13 +51,18 @@ public sealed class TableDisplay(MatchState state, UIManager view)
 
     public void ShowHands() => view.ShowCardsOfAllPlayers(Engine.Players);
 
-    public void ShowBids()
+    public void UpdateAllPlayerBidsInUI()
     {
         foreach (var (seat, player) in Engine.Players.Index())
         {
             view.Seats.UpdatePlayerBidUI(seat, player.Bid);
             view.Seats.UpdatePlayerWinPointsUI(seat, player.TurnsWon);
             view.Seats[seat].BidPanel.Visible = state.Bidding.HasBid(seat) || state.Phase != MatchPhase.Bidding;
+        }
+
+        if (state.Bidding.HasBid(Seats.Own))
+        {
+            view.Seats.SetPlayerBGActive();
         }
     }
 
@@ -78,6 +83,6 @@ public sealed class TableDisplay(MatchState state, UIManager view)
             }
         }
 
-        ShowBids();
+        UpdateAllPlayerBidsInUI();
     }
 }

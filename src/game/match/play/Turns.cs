@@ -25,8 +25,7 @@ public sealed class Turns(MatchState state, ITableLink link, UIManager view)
         if (turn is { } now)
         {
             view.Seats.ShowTurn(now.Seat);
-            mayThrow = now.Seat == Seats.Own;
-            OfferLegalCards();
+            ProcessMove(now.Seat);
         }
     }
 
@@ -59,6 +58,12 @@ public sealed class Turns(MatchState state, ITableLink link, UIManager view)
         {
             Throw(view.Hand.SelectedCards is [.., var card] ? card : state.Tricks.Advice());
         }
+    }
+
+    private void ProcessMove(int seat)
+    {
+        mayThrow = seat == Seats.Own;
+        OfferLegalCards();
     }
 
     private void Throw(ICard card)

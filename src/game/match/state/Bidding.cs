@@ -33,11 +33,14 @@ public sealed class Bidding(IGameLogic engine, Seats seats, ScoreTable scores, M
         {
             var seat = seats[seats.IndexOf(bid.playerID)];
             engine.Players[seat.IndexInList].Bid = scores.RecordOf(seat.ID).bid = bid.bid;
-            seat.PlayerInfo.XpCounter += seat is Player && !rejoined.Contains(seat.ID) ? terms.XpForBid(scores.Round) : 0;
+            IncreaseXPGained(seat);
         }
 
         return true;
     }
+
+    private void IncreaseXPGained(Character seat) =>
+        seat.PlayerInfo.XpCounter += seat is Player && !rejoined.Contains(seat.ID) ? terms.XpForBid(scores.Round) : 0;
 
     private bool IsAllowed(BidDataModel bid, Sender sender) =>
         seats.Find(bid.playerID) is { } seat

@@ -21,6 +21,9 @@ public sealed class Dealing(IGameLogic engine, Seats seats, MatchTerms terms)
         return deal;
     }
 
+    /// <summary>Orders a deck as the seats hold their cards, one hand after another.</summary>
+    public void SetDeckForMultiplayer(BluffDeck deck) => deck.SetOrderOfArray([.. Hands.SelectMany(hand => hand.Cards)]);
+
     internal bool HandOut(IReadOnlyList<Hand> hands)
     {
         var cards = hands.SelectMany(hand => hand.Cards).ToList();

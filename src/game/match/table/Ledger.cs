@@ -1,3 +1,4 @@
+using Dorvane.PlayerProfile;
 using Dorvane.Rules;
 
 namespace Dorvane.Match;
@@ -26,13 +27,12 @@ public sealed class Ledger(PlayerPrefsManager prefs, MatchTerms terms, RejoinDat
             prefs.UpdateProfile(profile =>
             {
                 profile.Coins = Math.Max(0, profile.Coins - terms.Fee);
-                profile.MultiPlayerGamesPlayed += terms.IsOnline ? 1 : 0;
-                profile.SinglePlayerGamesPlayed += terms.IsOnline ? 0 : 1;
+                IncreaseGamesPlayed(profile);
             });
         });
     }
 
-    public void StoreScores(ScoreTable scores)
+    public void SetScoreDataInPrefabs(ScoreTable scores)
     {
         if (isFeePaid && !isClosed)
         {
@@ -71,27 +71,44 @@ public sealed class Ledger(PlayerPrefsManager prefs, MatchTerms terms, RejoinDat
         rejoin.Clear();
     }
 
-    private void Reward(WinnerData own)
+    private void Reward(WinnerData own) => prefs.UpdateProfile(profile =>
     {
-        var gamesWon = own.winningRank < terms.SeatCount - 1 ? 1 : 0;
-        var streak = terms.IsOnline ? prefs.MultiPlayerStreakCounter : prefs.SinglePlayerStreakCounter;
-        streak = own.winningRank switch { 0 => streak + 1, 1 or 2 => 0, _ => streak };
-        prefs.UpdateProfile(profile =>
+        profile.Coins += own.winCoins;
+        profile.PointsEarned += own.winXp;
+        if (own.winningRank < terms.SeatCount - 1)
         {
-            profile.Coins += own.winCoins;
-            profile.PointsEarned += own.winXp;
-            if (terms.IsOnline)
-            {
-                prefs.MultiPlayerStreakCounter = streak;
-                profile.MultiPlayerGamesWon += gamesWon;
-                profile.MultiPlayerWinStreak = Math.Max(profile.MultiPlayerWinStreak, streak);
-            }
-            else
-            {
-                prefs.SinglePlayerStreakCounter = streak;
-                profile.SinglePlayerGamesWon += gamesWon;
-                profile.SinglePlayerWinStreak = Math.Max(profile.SinglePlayerWinStreak, streak);
-            }
-        });
+            IncreaseGamesWon(profile);
+        }
+
+        IncreasePlayerWinStreak(profile, own.winningRank);
+    });
+
+    private void IncreaseGamesPlayed(PlayerInfo profile)
+    {
+        profile.MultiPlayerGamesPlayed += terms.IsOnline ? 1 : 0;
+        profile.SinglePlayerGamesPlayed += terms.IsOnline ? 0 : 1;
+    }
+
+    private void IncreaseGamesWon(PlayerInfo profile)
+    {
+        profile.MultiPlayerGamesWon += terms.IsOnline ? 1 : 0;
+        profile.SinglePlayerGamesWon += terms.IsOnline ? 0 : 1;
+    }
+
+    /// <summary>The profile holds the best streak, and the preferences the present one.</summary>
+    private void IncreasePlayerWinStreak(PlayerInfo profile, int place)
+    {
+        if (terms.IsOnline)
+        {
+            prefs.MultiPlayerStreakCounter = Next(prefs.MultiPlayerStreakCounter);
+            profile.MultiPlayerWinStreak = Math.Max(profile.MultiPlayerWinStreak, prefs.MultiPlayerStreakCounter);
+        }
+        else
+        {
+            prefs.SinglePlayerStreakCounter = Next(prefs.SinglePlayerStreakCounter);
+            profile.SinglePlayerWinStreak = Math.Max(profile.SinglePlayerWinStreak, prefs.SinglePlayerStreakCounter);
+        }
+
+        int Next(int streak) => place switch { 0 => streak + 1, 1 or 2 => 0, _ => streak };
     }
 }

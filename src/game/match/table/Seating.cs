@@ -18,6 +18,9 @@ public sealed class Seating(PlayerPrefsManager prefs, ResourceManager pictures, 
     public static void ShowLevel(PlayerInfo profile, int level) =>
         profile.PointsEarned = profile.XpForThisLevel(Math.Clamp(level, profile.MinLevel, profile.MaxLevel));
 
+    /// <summary>Gives a seat another name and picture, which show with the next redraw.</summary>
+    public static void SetPlayerData(Character seat, string name, Picture picture) => (seat.Name, seat.Sprite) = (name, picture);
+
     /// <summary>The count keeps two ids apart that are drawn in the same second.</summary>
     public string NewComputerId() => string.Create(
         CultureInfo.InvariantCulture, $"{ComputerMark}{random.Next(1, 99999)}{++computersMade}{time.GetLocalNow():MM/dd/yyyy HHmmss}");

@@ -10,28 +10,21 @@ public sealed class TablePause : Node
     private readonly TableExit exit;
     private readonly IMessageBox messageBox;
     private readonly LocalizationManager texts;
-    private readonly bool isOnline;
+    private readonly AdsHandler ads;
+    private readonly SceneData handOff;
+    private readonly Wait wait;
 
     public TablePause(UIManager view, TableExit exit, SceneData handOff, IMessageBox messageBox, LocalizationManager texts, AdsHandler ads)
         : base("TablePause")
     {
-        (this.view, this.exit, this.messageBox, this.texts, isOnline) = (view, exit, messageBox, texts, handOff.IsMultiplayer);
+        (this.view, this.exit, this.messageBox, this.texts, this.ads, this.handOff) = (view, exit, messageBox, texts, ads, handOff);
+        wait = Add(new Wait());
         view.BackKey = OnDirectHomeButtonClicked;
         view.TopBar.HomeButton.Clicked += OnDirectHomeButtonClicked;
         view.TopBar.CloseButton.Clicked += OnCloseButtonClicked;
-        view.TopBar.PauseButton.Clicked += () =>
-        {
-            Pause();
-            view.PauseScreen.Open();
-            ads.currentScreen = AdsHandler.ScreenType.Pause;
-            ads.ShowBannerAd(true);
-        };
-        view.PauseScreen.Resumed += () =>
-        {
-            Resume();
-            ads.ShowBannerAd(false);
-        };
-        view.PauseScreen.HomePressed += () => exit.Quit(isGameQuit: !handOff.IsTutorial);
+        view.TopBar.PauseButton.Clicked += OnPauseButtonClicked;
+        view.PauseScreen.Resumed += OnResumed;
+        view.PauseScreen.HomePressed += OnAfterPauseHomeButtonClicked;
         view.OpponentScreen.ClosePressed += () => exit.Quit();
         view.WinnerScreen.HomePressed += exit.GotoHome;
         exit.Leaving += view.Seats.PauseTick;
@@ -46,11 +39,30 @@ public sealed class TablePause : Node
     }
 
     /// <summary>Stops game time a second from now, which lets a last animation finish.</summary>
-    public void GamePause() => this.After(1, () => Stage.Clock.TimeScale = 0);
+    public void GamePause() => wait.For(1, () => Stage.Clock.TimeScale = 0);
+
+    public void OnRestartCloseButtonClicked() => ads.ShowBannerAd(false);
+
+    private void OnPauseButtonClicked()
+    {
+        Pause();
+        view.ShowPauseScreen();
+        ads.currentScreen = AdsHandler.ScreenType.Pause;
+        ads.ShowBannerAd(true);
+    }
+
+    private void OnResumed()
+    {
+        Resume();
+        ads.currentScreen = AdsHandler.ScreenType.GamePlay;
+        OnRestartCloseButtonClicked();
+    }
+
+    private void OnAfterPauseHomeButtonClicked() => exit.Quit(isGameQuit: !handOff.IsTutorial);
 
     private void Pause()
     {
-        if (!isOnline)
+        if (!handOff.IsMultiplayer)
         {
             view.Seats.PauseTick();
             Stage.Clock.TimeScale = 0;

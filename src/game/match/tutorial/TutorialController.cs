@@ -37,9 +37,7 @@ public sealed class TutorialController
         switch (step)
         {
             case TutorialPopupEnum.ThrowFirstTime:
-                bluff.PassButton.Visible = hand.PlaceButton.Visible = false;
-                bluff.SetCheckButton(false);
-                Select(Twos);
+                SelectCardsAndPlace();
                 break;
             case TutorialPopupEnum.PlaceButton:
                 OfferPlace();
@@ -67,12 +65,12 @@ public sealed class TutorialController
     {
         marker.Clear();
         SetAllCardsInteractable(false);
-        hand.CanPlace = bluff.PassButton.Interactable = bluff.CheckButton.Interactable = false;
-        foreach (var decision in bluff.PlaceScreen.DecisionCards)
-        {
-            decision.Interactable = false;
-        }
+        SetAllButtonInteractable(false);
+        SetDecisionButton(false);
     }
+
+    /// <summary>Marks the first of the kings, without starting a step.</summary>
+    public void PlayBluff() => ActivateCard(Kings.FirstPosition, Kings.InstructionKey);
 
     public void SetAllCardsInteractable(bool interactable) => hand.SetPlayerCardsActive(interactable, all: true);
 
@@ -82,6 +80,24 @@ public sealed class TutorialController
         {
             card.IsDimmed = false;
         }
+    }
+
+    private void SetAllButtonInteractable(bool interactable) =>
+        hand.CanPlace = bluff.PassButton.Interactable = bluff.CheckButton.Interactable = interactable;
+
+    private void SetDecisionButton(bool interactable)
+    {
+        foreach (var decision in bluff.PlaceScreen.DecisionCards)
+        {
+            decision.Interactable = interactable;
+        }
+    }
+
+    private void SelectCardsAndPlace()
+    {
+        bluff.PassButton.Visible = hand.PlaceButton.Visible = false;
+        bluff.SetCheckButton(false);
+        Select(Twos);
     }
 
     private void Select(Pair cards)
@@ -99,11 +115,14 @@ public sealed class TutorialController
 
     private void OnPlayerCardClicked()
     {
-        if (pair is not { } cards)
+        if (pair is { } cards)
         {
-            return;
+            ActivateNextCard(cards);
         }
+    }
 
+    private void ActivateNextCard(Pair cards)
+    {
         Hide();
         if (currentSelectedCard == cards.FirstPosition)
         {

@@ -1,4 +1,5 @@
 using Dorvane.Rules;
+using Dorvane.Services;
 using Dorvane.TableUi;
 
 namespace Dorvane.Match;
@@ -19,6 +20,15 @@ public sealed class TutorialCourse : Node
         controller.TurnPassed += OnTurnPassed;
         controller.Moved += OnMoved;
         guide.PromptRequested += ShowTutorialPopup;
+    }
+
+    /// <summary>The prompts speak of the three by name, so their seats spell the names as the prompts do.</summary>
+    public static void NameOpponents(Seats seats, LocalizationManager texts)
+    {
+        foreach (var (seat, key) in seats.OfType<Computer>().Zip(["TutorialSam", "TutorialAmelie", "TutorialBob"]))
+        {
+            seat.Name = texts.InUnicode(key);
+        }
     }
 
     /// <summary>Guides a step without an explanation.</summary>

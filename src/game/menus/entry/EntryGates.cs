@@ -6,7 +6,7 @@ namespace Dorvane.Menus;
 
 /// <summary>What stands between a button and a table: the connection, the registration and the fee.</summary>
 public sealed class EntryGates(
-    int gameEntryCoins,
+    TableSettings fees,
     PlayerPrefsManager prefs,
     SocialNetwork social,
     ConnectivityWatch connection,
@@ -21,15 +21,18 @@ public sealed class EntryGates(
     private bool HasSocialLogin =>
         social.IsLoggedIn && prefs.IsPlayerRegistered && !prefs.IsPlayerRegisteredAsGuest && prefs.LoginTypeStatus != LoginType.GUEST;
 
+    private int gameEntryCoins => fees.EntryFee;
+
     public void OnSinglePlayerButtonClicked() => Enter(isMultiplayer: false, gameEntryCoins, Constants.MAX_PLAYERS);
 
     public void OnTwoPlayersModeButtonClicked(bool isRejoin = false) => EnterOnline(gameEntryCoins, seats: 2, isRejoin);
 
     public void OnMultiplayerButtonClicked(bool isRejoin = false) => EnterOnline(gameEntryCoins, Constants.MAX_PLAYERS, isRejoin);
 
-    public void OnPlayWithFriendsClicked() => connection.WhenAvailable(() => EnterWithFriends(gameEntryCoins, prompts.SocialOptions.Open));
+    public void OnPlayWithFriendsClicked() =>
+        connection.WhenAvailable(() => EnterWithFriends(Math.Max(gameEntryCoins, fees.FriendsFee), prompts.SocialOptions.Open));
 
-    public void StartSocialGame(int seats) => exits.StartSocialGame(gameEntryCoins, seats);
+    public void StartSocialGame(int seats) => exits.StartSocialGame(fees.FriendsFee, seats);
 
     public void OnCellClicked(BettingScreenData row)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dorvane.Services;
 using Dorvane.TableUi;
 
 namespace Dorvane.Menus;
@@ -13,10 +14,22 @@ public sealed class RejoinCheck : Behaviour
     private readonly EntryGates gates;
     private readonly LoadingIndicator loading;
 
-    public RejoinCheck(PlayerPrefsManager prefs, TimeProvider time, EntryGates gates, LoadingIndicator loading)
+    public RejoinCheck(PlayerPrefsManager prefs, TimeProvider time, EntryGates gates, LoadingIndicator loading, IMessageBox messageBox)
     {
         (this.prefs, this.time, this.gates, this.loading) = (prefs, time, gates, loading);
-        this.After(1, CheckAndRejoinRoom);
+        this.Run(CheckWhenRead());
+
+        // Loading the table would take away a message that has not been read, such as why the match was cut short.
+        IEnumerable<Delay> CheckWhenRead()
+        {
+            yield return Delay.Seconds(1);
+            while (messageBox.IsOpen && prefs.RoomName.Length > 0)
+            {
+                yield return Delay.Frame;
+            }
+
+            CheckAndRejoinRoom();
+        }
     }
 
     private void CheckAndRejoinRoom()

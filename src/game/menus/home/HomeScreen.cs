@@ -9,18 +9,18 @@ public sealed class HomeScreen : Node
     private const float Width = 1100;
     private const float TilesY = 30;
 
-    public HomeScreen(Ui ui, PlayerBadge player, int entryFee) : base("HomeScreen")
+    public HomeScreen(Ui ui, PlayerBadge player, TableSettings fees) : base("HomeScreen")
     {
         this.Stretched();
         Add(ui.Image("Brand/Wordmark", 436, 140).At(0, 280));
         Player = Add(player.Pinned(Anchors.TopLeft, Theme.Margin, -10));
 
-        var (fee, stakeFees) = ($"{entryFee}", $"{StakeRows.LowestTierFee}+");
-        SinglePlayer = new SinglePlayerTile(ui, entryFee);
+        var (fee, friendsFee, stakeFees) = ($"{fees.EntryFee}", $"{fees.FriendsFee}", $"{StakeRows.LowestTierFee}+");
+        SinglePlayer = new SinglePlayerTile(ui, fees.EntryFee);
         TwoPlayers = new ModeTile(ui, "TwoPlayersButton", "Props/Versus", ui.Keyed("TwoPlayers"), ui.Keyed("TwoPlayersHint"), fee);
         FourPlayers = new ModeTile(ui, "MultiplayerButton", "Menu/Online", ui.Keyed("FourPlayers"), ui.Keyed("FourPlayersHint"), fee);
         Stakes = new ModeTile(ui, "BettingButton", "Menu/Stakes", ui.Keyed("Stakes"), ui.Keyed("StakesHint"), stakeFees);
-        Friends = new ModeTile(ui, "PlayWithFriendsButton", "Menu/Friends", ui.Keyed("Friends"), ui.Keyed("FriendsHint"), fee);
+        Friends = new ModeTile(ui, "PlayWithFriendsButton", "Menu/Friends", ui.Keyed("Friends"), ui.Keyed("FriendsHint"), friendsFee);
         var online = Stack.Column(Theme.Gap, Stack.Row(Theme.Gap, TwoPlayers, FourPlayers), Stack.Row(Theme.Gap, Stakes, Friends));
         Add(Stack.Row(Theme.Margin, SinglePlayer, online).At(0, TilesY));
 

@@ -60,9 +60,6 @@ public static class NetworkData
         }
     }
 
-    public static T[] ReadJsonList<T>(string argument)
-        where T : class => Array.ConvertAll(ReadJson<T?[]>(argument), record => record ?? throw new FormatException("A record is null."));
-
     internal static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     internal static int Parse(string digits) =>

@@ -1,4 +1,5 @@
 using Dorvane.Protocol;
+using Dorvane.Services;
 
 namespace Dorvane.Multiplayer;
 
@@ -36,6 +37,8 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public bool IsConnected => client.IsConnected;
 
+    public bool IsConnectedAndReady => client.IsConnectedAndReady;
+
     public bool InRoom => client.InRoom;
 
     public RoomState? Room => client.Room;
@@ -54,7 +57,7 @@ public sealed class NetworkManager : Node, IRoomListener
 
     /// <summary>Connects now, and again whenever the connection is lost. On real time, so a minimised game keeps its seat.</summary>
     public void ConnectToRelay() =>
-        connecting ??= this.Every(RetrySeconds, () => client.Connect(prefs.RelayTempPlayerID), firstAfter: 0, realTime: true);
+        connecting ??= this.Every(RetrySeconds, ConnectWithRelay, firstAfter: 0, realTime: true);
 
     public void DisconnectFromRelay()
     {
@@ -62,6 +65,9 @@ public sealed class NetworkManager : Node, IRoomListener
         connecting = null;
         client.Disconnect();
     }
+
+    /// <summary>Gives the table up without a farewell, and starts over from the menu.</summary>
+    public void OnDisconnectedButtonClicked() => Add(new Restart(this)).Visible = true;
 
     public void CreateOrJoinRandom(int numberOfPlayers) =>
         Ask(() => client.JoinRandomRoom(TableProperties(numberOfPlayers, takesPlayers: true), (byte)numberOfPlayers));
@@ -80,6 +86,9 @@ public sealed class NetworkManager : Node, IRoomListener
     /// <param name="keepPlace">False frees the place for someone else at once.</param>
     public void LeaveRoom(bool keepPlace = true) => client.LeaveRoom(keepPlace);
 
+    public void SetPlayerProperties(bool isPlayingWithFriends) =>
+        client.SetPlayer(prefs.UserName, MemberProperties.Of(prefs, handOff.CoinsRequiredToPlay, isPlayingWithFriends));
+
     /// <summary>Closes a full table to newcomers, or opens it again.</summary>
     public void SetCustomProperty(int numberOfPlayers, bool takesPlayers)
     {
@@ -93,6 +102,8 @@ public sealed class NetworkManager : Node, IRoomListener
     public void EndGathering() => client.SetRoomProperties(new PropertyTable { [Gathering] = false });
 
     public void SetMasterClient(RoomMember member) => client.SetMasterClient(member);
+
+    public void CloseConnection(RoomMember member) => client.CloseConnection(member.Number);
 
     /// <summary>The sender gets its call back at its place in the room's order, and acts on it only then, like everyone else.</summary>
     public void Send(RoomCall call)
@@ -137,12 +148,14 @@ public sealed class NetworkManager : Node, IRoomListener
         }
     }
 
+    private void ConnectWithRelay() => client.Connect(prefs.RelayTempPlayerID);
+
     // The player's properties last for one connection and are read as the member enters, so they go ahead of every request.
     private void Ask(Func<bool> request)
     {
         if (client.State == ClientState.Ready)
         {
-            client.SetPlayer(prefs.UserName, MemberProperties.Of(prefs, handOff.CoinsRequiredToPlay, handOff.IsPlayWithFriends));
+            SetPlayerProperties(handOff.IsPlayWithFriends);
             request();
         }
     }

@@ -97,6 +97,9 @@ public sealed class RoomClient(IRoomTransport transport)
         return true;
     }
 
+    /// <summary>The service does it only to a member that has long been silent.</summary>
+    public bool CloseConnection(int member) => SendIf(InRoom, new RoomRequest.Drop(member));
+
     /// <param name="echo">Get the call back like everyone else, at its place in the room's order.</param>
     public bool Call(string name, string[] arguments, bool echo = false) => SendIf(InRoom, new RoomRequest.Call(name, arguments, echo));
 

@@ -53,7 +53,7 @@ public sealed class ComputerSeating : Node
         }
         else
         {
-            next ??= this.Run(AddAIPlayers());
+            next ??= this.Run(AddAIPlayer());
         }
 
         if (session.IsMaster && announcedRoom != HasRoom)
@@ -65,7 +65,7 @@ public sealed class ComputerSeating : Node
     }
 
     // It is cancelled as soon as the table is full, also while an identity is on its way.
-    private IEnumerable<Delay> AddAIPlayers()
+    private IEnumerable<Delay> AddAIPlayer()
     {
         while (true)
         {
@@ -77,9 +77,11 @@ public sealed class ComputerSeating : Node
             (found!.playerlID, found.loginType) = (seating.NewComputerId(), LoginType.GUEST);
             found.level = profiles.SaveBotInfo(found.playerName!).level;
             madeHere.Add(found.playerlID);
-            session.Gateway.Send(new RoomCall.SeatComputer(found));
+            SendRPC_AddAIPlayerToOthers(found);
         }
     }
+
+    private void SendRPC_AddAIPlayerToOthers(PlayerDataModel player) => session.Gateway.Send(new RoomCall.SeatComputer(player));
 
     private void WelcomeNewcomers()
     {

@@ -29,7 +29,7 @@ public sealed class MatchIntro : Node
         Screen.TreasureBox.Opened += () => isBoxOpen = true;
         if (table.Prefs.RoomName.Length == 0 && !table.HandOff.IsPlayWithFriends)
         {
-            Open();
+            ShowOpponentScreen();
         }
     }
 
@@ -39,14 +39,14 @@ public sealed class MatchIntro : Node
 
     /// <summary>From the moment that the table is full.</summary>
     public static float SecondsToFirstDeal(MatchState state) =>
-        SecondsToBox(state) + OpeningSeconds + PayingSeconds + ClosingSeconds + LastBreathSeconds;
+        SecondsToBox(state) + OpeningSeconds + (state.Terms.Fee > 0 ? PayingSeconds + ClosingSeconds : 0) + LastBreathSeconds;
 
     /// <summary>No fee must be seen to go for a match that will not start.</summary>
     public void Stop() => sequence?.Cancel();
 
     private static float SecondsToBox(MatchState state) => state.Seats.InOrderOfArrival is [.., Computer] ? StartGameWaitTime : 0;
 
-    private void Open()
+    private void ShowOpponentScreen()
     {
         Screen.Show(State.Terms.SeatCount);
         ads.ShowBannerAd(true);
@@ -62,7 +62,7 @@ public sealed class MatchIntro : Node
         {
             if (!Screen.Visible)
             {
-                Open();
+                ShowOpponentScreen();
             }
 
             ShowSeats(room);
@@ -88,7 +88,7 @@ public sealed class MatchIntro : Node
             Screen.ClearSlots();
         }
 
-        // A computer player appears once its picture has arrived.
+        // A player whose picture has to be fetched appears once it has arrived.
         foreach (var seat in State.Seats.Where(seat => seat.Sprite is not null && !shownIds.Contains(seat.ID)))
         {
             shownIds.Add(seat.ID);
@@ -102,16 +102,32 @@ public sealed class MatchIntro : Node
 
     private IEnumerable<Delay> StartGameWithWait()
     {
+        // A game for nothing has no coins to put in the box.
+        if (State.Terms.Fee == 0)
+        {
+            yield break;
+        }
+
         yield return Delay.Seconds(SecondsToBox(State));
         Screen.TreasureBox.Show();
         yield return Delay.Until(() => isBoxOpen);
-        Screen.StartCoinAnimation(State.Terms.Fee);
-        table.Kit.Music.Play(GamePlayMusicType.CoinsIncreased);
-        table.Coins.StartAnimation(-State.Terms.Fee);
-        Screen.TreasureBox.ShowPot(State.Terms.Pot);
+        StartOpponentScreenCoinAnimation();
         yield return Delay.Seconds(PayingSeconds);
         Screen.TreasureBox.Close();
         yield return Delay.Seconds(ClosingSeconds);
         ads.ShowBannerAd(false);
+    }
+
+    private void StartOpponentScreenCoinAnimation()
+    {
+        Screen.StartCoinAnimation(State.Terms.Fee);
+        table.Kit.Music.Play(GamePlayMusicType.CoinsIncreased);
+        StartCoinsTextAnimation();
+    }
+
+    private void StartCoinsTextAnimation()
+    {
+        table.Coins.StartAnimation(-State.Terms.Fee);
+        Screen.TreasureBox.ShowPot(State.Terms.Pot);
     }
 }

@@ -73,15 +73,31 @@ public sealed class Matchmaker : Node
             return;
         }
 
-        if (step == JoinStep.Random && joinRoomCounter++ > RandomJoinsBeforeCreating)
+        if (step == JoinStep.Random)
+        {
+            OnJoinRandomFailed();
+        }
+        else
+        {
+            OnJoinRoomFailed(code);
+        }
+    }
+
+    private void OnJoinRandomFailed()
+    {
+        if (joinRoomCounter++ > RandomJoinsBeforeCreating)
         {
             gateway.JoinOrCreateRoom(isPrivate: false, NewPublicRoomName(), terms.SeatCount);
         }
-        else if (step == JoinStep.Random)
+        else
         {
             Ask();
         }
-        else if (code == JoinError.StillInactive)
+    }
+
+    private void OnJoinRoomFailed(short code)
+    {
+        if (code == JoinError.StillInactive)
         {
             gateway.DisconnectFromRelay();
             gateway.ConnectToRelay();

@@ -30,7 +30,7 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
             switch (step)
             {
                 case MemberEntered entered:
-                    Enter(entered.Member);
+                    NewPlayerEnter(entered.Member);
                     break;
                 case MemberLeft left:
                     Leave(left.Member);
@@ -45,7 +45,7 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
     }
 
     /// <summary>Gives the member its seat back, or a free one. One who comes too late gets none, and leaves again.</summary>
-    public void Enter(RoomMember member)
+    public void NewPlayerEnter(RoomMember member)
     {
         if (SeatOf(member.Number) is { } known)
         {
@@ -54,7 +54,8 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
         }
         else if (MemberProperties.Read(member.Properties) is var person && CanSeat(person, asComputer: false))
         {
-            var seat = new Player(NameOf(person), pictures.Avatar(person.avatarIndex), null, person.playerlID!);
+            var avatar = person.avatarIndex < 0 ? null : pictures.Avatar(person.avatarIndex);
+            var seat = new Player(NameOf(person), avatar, null, person.playerlID!);
             seatOfMember[member.Number] = Seat(seat, person);
         }
     }

@@ -27,15 +27,17 @@ public sealed class ConnectionWatch : Node
         session.Lost += OnLost;
         session.Gateway.JoinedLobby += () => Clear(hasSeatToReturnTo);
         verifier.StatusChanged.Subscribe(this, NetStatusChanged);
-        Started += () =>
-        {
-            ShowReconnecting();
-            verifier.ForceReverification();
-            this.Every(CheckSeconds, CheckNet);
-        };
+        Started += InitNetVerifire;
     }
 
     private OfflinePopupManager Popups => table.View.OfflinePopup;
+
+    private void InitNetVerifire()
+    {
+        ShowReconnecting();
+        verifier.ForceReverification();
+        this.Every(CheckSeconds, CheckNet);
+    }
 
     private void OnLost()
     {
@@ -64,7 +66,7 @@ public sealed class ConnectionWatch : Node
     {
         if (status == NetStatus.NetVerified)
         {
-            HideOffline();
+            HideOfflinePopup();
             ShowReconnecting();
         }
         else if (status != NetStatus.PendingVerification)
@@ -78,11 +80,18 @@ public sealed class ConnectionWatch : Node
         if (!departure.HasBegun)
         {
             table.View.TopBar.OfflineMarker.Visible = true;
-            table.View.Seats.PauseTick();
             Popups.HideConnectionScreen();
-            Popups.ShowPopup(isShowPositiveBtn: true, isShowNegativeBtn: true, OnRetryBtnClicked, () => table.Exit.Quit());
+            ShowOfflinePopup();
         }
     }
+
+    private void ShowOfflinePopup()
+    {
+        table.View.Seats.PauseTick();
+        Popups.ShowPopup(isShowPositiveBtn: true, isShowNegativeBtn: true, OnRetryBtnClicked, OnGoToLobbyBtnClicked);
+    }
+
+    private void OnGoToLobbyBtnClicked() => table.Exit.Quit();
 
     private void OnRetryBtnClicked()
     {
@@ -102,7 +111,7 @@ public sealed class ConnectionWatch : Node
         }
     }
 
-    private void HideOffline()
+    private void HideOfflinePopup()
     {
         table.View.TopBar.OfflineMarker.Visible = false;
         Popups.HidePopup();
@@ -111,7 +120,7 @@ public sealed class ConnectionWatch : Node
     private void Clear(bool hasSeat)
     {
         (hasSeatToReturnTo, disconnectedAt) = (hasSeat && !departure.HasBegun, null);
-        HideOffline();
+        HideOfflinePopup();
         ShowReconnecting();
     }
 }

@@ -41,8 +41,7 @@ public sealed class Departure : Node
         {
             if (session.State.Phase == MatchPhase.Over && !HasBegun)
             {
-                Begin();
-                this.After(Delay.RealSeconds(1), LeaveRoom);
+                LeaveRoomWithDelay();
             }
         };
     }
@@ -70,6 +69,12 @@ public sealed class Departure : Node
 
         LeaveRoom();
         yield return Delay.RealSeconds(GraceSeconds);
+    }
+
+    private void LeaveRoomWithDelay()
+    {
+        Begin();
+        this.After(Delay.RealSeconds(1), LeaveRoom);
     }
 
     private void LeaveRoom()

@@ -11,7 +11,7 @@ public sealed class HandReports : Node
     public HandReports(OnlineSession session, TrickView trick) : base("HandReports")
     {
         this.session = session;
-        session.Returned += seat => this.After(1, () => SendRPC_CardsStatus(seat.ID));
+        session.Returned += seat => SendRPC_CardsStatusInDelay(seat.ID);
         session.Called += call =>
         {
             if (call is RoomCall.Move(TableMove.Throw) && session.State.Tricks.Due is TableMove.TakeTrick)
@@ -24,6 +24,8 @@ public sealed class HandReports : Node
             }
         };
     }
+
+    private void SendRPC_CardsStatusInDelay(string playerID) => this.After(1, () => SendRPC_CardsStatus(playerID));
 
     private void SendRPC_CardsStatus(string target)
     {

@@ -55,6 +55,9 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
 
     public void Send(TableMove move) => Gateway.Send(new RoomCall.Move(move));
 
+    /// <summary>Null for a computer player, and for a person whose place has expired.</summary>
+    public RoomMember? MemberAt(Character seat) => Gateway.Room?.Members.FirstOrDefault(member => room?.SeatOf(member.Number) == seat);
+
     /// <summary>Redraws the seats, and lets everything that depends on them think again.</summary>
     public void OnSeatsChanged()
     {
@@ -99,7 +102,7 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
     void INetworkCallback.OnPlayerEnteredRoom(RoomMember newPlayer)
     {
         var known = room?.SeatOf(newPlayer.Number);
-        room?.Enter(newPlayer);
+        room?.NewPlayerEnter(newPlayer);
         if (known is not null)
         {
             Returned?.Invoke(known);

@@ -17,16 +17,26 @@ public sealed class OpponentCountdown : Node
 
     private void Review()
     {
-        var state = session.State;
-        panel.Visible = session.Room is not null && state.IsHeld && state.Seats[1].IsInactive;
-        if (!panel.Visible)
+        if (session is { Room: not null, State: { IsHeld: true, Seats: [_, { IsInactive: true }] } })
         {
-            running?.Cancel();
-            running = null;
-            return;
+            StartOpponentLeftTimer();
         }
+        else
+        {
+            StopOpponentLeftTimer();
+        }
+    }
 
-        var seconds = state.Terms.OpponentWaitSeconds;
+    private void StopOpponentLeftTimer()
+    {
+        running?.Cancel();
+        (running, panel.Visible) = (null, false);
+    }
+
+    private void StartOpponentLeftTimer()
+    {
+        panel.Visible = true;
+        var seconds = session.State.Terms.OpponentWaitSeconds;
         running ??= this.Tween(
             seconds,
             gone => panel.SecondsLeft = Math.Max(0, (int)MathF.Ceiling(seconds * (1 - gone)) - 1),

@@ -15,7 +15,7 @@ public sealed class Presence : Node
         {
             if (Stage.IsInBackground)
             {
-                Announce(isPause: true);
+                SendRPC_PlayerInBackground(isPause: true);
             }
         };
 
@@ -29,12 +29,12 @@ public sealed class Presence : Node
         };
         Woke += () =>
         {
-            Stage.BackgroundChanged.Subscribe(this, Announce);
-            Stage.Quitting.Subscribe(this, () => Announce(isPause: true));
+            Stage.BackgroundChanged.Subscribe(this, SendRPC_PlayerInBackground);
+            Stage.Quitting.Subscribe(this, () => SendRPC_PlayerInBackground(isPause: true));
         };
     }
 
-    private void Announce(bool isPause)
+    private void SendRPC_PlayerInBackground(bool isPause)
     {
         if (session.Room is not null && session.State.Phase != MatchPhase.Over)
         {
@@ -50,7 +50,7 @@ public sealed class Presence : Node
     {
         if (session.IsMaster && session.State.Seats.Skip(1).FirstOrDefault(seat => seat is Player { IsInactive: false }) is { } heir)
         {
-            session.Gateway.SetMasterClient(session.Gateway.Room!.Members.First(member => session.Room!.SeatOf(member.Number) == heir));
+            session.Gateway.SetMasterClient(session.MemberAt(heir)!);
         }
     }
 }

@@ -72,6 +72,12 @@ public sealed class BiddingController : Node
         waitingText.Text = texts.GetLocalizedValue("WaitingForBidText");
     }
 
+    public void HideWaitingPopup()
+    {
+        dots?.Cancel();
+        HideBiddingScreen();
+    }
+
     private void OnLetsBIDButtonClicked()
     {
         dots = this.Run(WaitUntilBiddingCloses());

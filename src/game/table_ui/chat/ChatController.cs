@@ -49,7 +49,14 @@ public sealed class ChatController : Node
     /// <summary>The chat button. The panel is open while it is on.</summary>
     public Toggle Toggle { get; }
 
-    public void CloseChatScreen() => Toggle.IsOn = false;
+    public bool GetChatToggle() => Toggle.IsOn;
+
+    /// <summary>Shows or hides the chat button.</summary>
+    public void SetChatToggle(bool shown) => Toggle.Visible = shown;
+
+    public void SetChatPanel(bool open) => Toggle.IsOn = open;
+
+    public void CloseChatScreen() => SetChatPanel(false);
 
     private void SendChat(string line)
     {

@@ -8,7 +8,7 @@ public sealed class TroubleNotices : Behaviour
     private readonly DataFolder folder;
     private readonly IMessageBox messageBox;
     private readonly LocalizationManager texts;
-    private bool hasFault;
+    private volatile bool hasFault;
 
     public TroubleNotices(DataFolder folder, IMessageBox messageBox, LocalizationManager texts, Log log)
     {

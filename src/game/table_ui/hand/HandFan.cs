@@ -8,7 +8,7 @@ public static class HandFan
 
     private const float WidestGap = 68;
     private const float Span = 750;
-    private const float Radius = 3000;
+    private const float Radius = 4400;
     private const float Height = -252;
     private const float RowRise = 66;
 

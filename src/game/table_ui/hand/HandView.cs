@@ -136,25 +136,31 @@ public sealed class HandView : Node, IHandToggles
     {
         if (on)
         {
-            selected.Add(toggle - FirstToggle);
+            CardClickOn(toggle - FirstToggle);
         }
         else
         {
-            selected.Remove(toggle - FirstToggle);
-        }
-
-        if (!on || selected.Count == mostSelected)
-        {
-            SetPlayerCardsActive(false, all: false);
+            CardClickOff(toggle - FirstToggle);
         }
 
         Refresh();
-        if (!on)
-        {
-            CardDeselected?.Invoke();
-        }
-
         CardClicked?.Invoke();
+    }
+
+    private void CardClickOn(int position)
+    {
+        selected.Add(position);
+        if (selected.Count == mostSelected)
+        {
+            SetPlayerCardsActive(false, all: false);
+        }
+    }
+
+    private void CardClickOff(int position)
+    {
+        selected.Remove(position);
+        SetPlayerCardsActive(false, all: false);
+        CardDeselected?.Invoke();
     }
 
     private void OnPlaceButtonClicked()

@@ -36,7 +36,7 @@ public sealed class OpponentScreenController : Node
         TreasureBox = Add(new TreasureBox(ui));
         TreasureBox.Enabled += () => (versus.Visible, title.Key) = (false, "GameStarts");
         coins = Add(new Node());
-        Add(ui.IconButton("OpponentScreenCloseButton", "Close", () => ClosePressed?.Invoke(), 52).At(598, 322));
+        Add(ui.IconButton("OpponentScreenCloseButton", "Close", OnCloseButtonClicked, 52).At(598, 322));
     }
 
     public event Action? ClosePressed;
@@ -99,6 +99,8 @@ public sealed class OpponentScreenController : Node
             this.Run(Pay(entryFee));
         }
     }
+
+    private void OnCloseButtonClicked() => ClosePressed?.Invoke();
 
     private void Place(int slot, float x, float y) => slots[slot].At(Origin + (new Vector2(x, y) * Spread)).Visible = true;
 

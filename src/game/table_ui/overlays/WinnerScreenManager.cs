@@ -35,7 +35,7 @@ public sealed class WinnerScreenManager : Dialog
         experienceTile = Tile("Props/Xp", "Experience", experience.Named("WinnerXp"));
         var levelTile = Tile("Props/LevelStar", "LevelCaption", level.Named("WinnerLevel"));
         Panel.Add(Stack.Row(12, levelTile, Tile("Props/Coin", "Coins", coins.Named("WinnerCoins")), experienceTile).At(0, -104));
-        var home = ui.Button("WinnerHomeButton", ui.Keyed("Go To Home"), () => HomePressed?.Invoke(), Theme.Primary, "Home");
+        var home = ui.Button("WinnerHomeButton", ui.Keyed("Go To Home"), OnGoToHomeBtnClicked, Theme.Primary, "Home");
         BackKey = Panel.Add(home.Sized(320, 64).At(0, -202)).Click;
     }
 
@@ -57,6 +57,8 @@ public sealed class WinnerScreenManager : Dialog
         Open();
         this.Tween(0.7f, t => medal.Scale = crown.Scale = new Vector2(t), Ease.OutBack, realTime: true);
     }
+
+    private void OnGoToHomeBtnClicked() => HomePressed?.Invoke();
 
     private Box Tile(string icon, string captionKey, Label value) => new Box(Theme.Well).Sized(180, 88).With(
         ui.Image(icon, 48, 48).At(-56, 0),

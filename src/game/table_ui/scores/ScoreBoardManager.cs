@@ -51,7 +51,7 @@ public sealed class ScoreBoardManager : Dialog
             {
                 var cell = players.IndexOf(record.playerID) + 1;
                 header.Cells[cell].Text = record.playerName ?? "";
-                row.Cells[cell].Text = Format(isCurrent ? record.bid : MathF.Abs(record.totalPoints));
+                row.Cells[cell].Text = isCurrent ? BidText(record.bid) : Format(MathF.Abs(record.totalPoints));
                 row.Cells[cell].Color = record.isLosing ? Theme.Bad : Theme.Ivory;
                 if (record.isRoundFinish || totals.Cells[cell].Text.Length == 0)
                 {
@@ -71,6 +71,9 @@ public sealed class ScoreBoardManager : Dialog
     public void HidePopup() => Close();
 
     private static Label Number(int number) => new($"{number}", Theme.Strong);
+
+    /// <summary>Nobody can bid 0: that seat has not bid.</summary>
+    private static string BidText(int bid) => bid == 0 ? "–" : Format(bid);
 
     /// <summary>Points come in tenths; any further digit is float noise.</summary>
     private static string Format(float points) => ((int)MathF.Round(points * 10) / 10m).ToString("0.#", CultureInfo.InvariantCulture);

@@ -20,6 +20,7 @@ public sealed class SeatView : Node
         Marker = Add(new TurnMarker(kit));
         button = new Button($"ProfilePic{seat}", () => PortraitTapped?.Invoke()).Sized(portrait.Size)
             .With(portrait, ui.Image("Props/LevelStar", 42, 42).At(-46, -38).With(level));
+        (button.Interactable, button.DisabledTint) = (false, Color.White);
         Profile = Add(new Node("Profile").With(button, namePlate.With(name)).Hidden());
         BidPanel = Add(new PlayerBiddingUI(ui));
         LeftMarker = Add(new Box(Theme.UrgentBadge).Named($"PlayerLeft{seat}").Sized(64).With(ui.Icon("Offline", 36)).Hidden());
@@ -67,6 +68,8 @@ public sealed class SeatView : Node
         (portrait.Picture, name.Text, Profile.Visible) = (picture, playerName, true);
         ShowLevel(playerLevel);
     }
+
+    public void EnablePortrait() => button.Interactable = true;
 
     public void ShowLevel(int playerLevel) => level.Text = $"{playerLevel}";
 }

@@ -1,4 +1,5 @@
 using Dorvane.Rules;
+using Dorvane.Services;
 
 namespace Dorvane.TableUi;
 
@@ -9,16 +10,23 @@ public sealed class SeatsView : Node
 
     private readonly TableKit kit;
     private readonly SeatView[] seats;
+    private readonly Node playerBG;
 
     public SeatsView(TableKit kit, int seatCount) : base("Seats")
     {
         this.kit = kit;
+        var shade = Theme.CardShadow with { Radius = 100, ShadowBlur = 20 };
+        playerBG = Add(new Box(shade).Named("PlayerBG").Sized(112).At(SeatLayout.Sides[SeatLayout.Bottom].Portrait).Hidden());
         seats = [.. RowNames.Select((rowName, seat) => Add(new SeatView(kit, seat, rowName)))];
         foreach (var (index, seat) in seats.Index())
         {
-            seat.Layout = SeatLayout.Sides[SeatLayout.SideOf(index, seatCount)];
             seat.Marker.TimeOver += () => TimeOver?.Invoke(index);
             seat.PortraitTapped += () => PortraitTapped?.Invoke(index);
+        }
+
+        if (seatCount == 2)
+        {
+            SetPlayerPositionForTwoPlayers();
         }
     }
 
@@ -35,6 +43,12 @@ public sealed class SeatsView : Node
         seats[seat].ShowProfile(picture ?? kit.Ui.Assets.Picture("Avatars/Unknown"), name, level);
 
     public void SetProfilePicOff(int seat) => seats[seat].Profile.Visible = false;
+
+    /// <summary>Sets the person's seat off from the others.</summary>
+    public void SetPlayerBGActive() => playerBG.Visible = true;
+
+    /// <summary>Portraits are only pictures until there is something to show for a tap.</summary>
+    public void EnablePortraits() => Array.ForEach(seats, seat => seat.EnablePortrait());
 
     /// <summary>Starts a turn with its full time, also for a seat that had the turn before.</summary>
     public void ShowTurn(int seat)
@@ -55,7 +69,7 @@ public sealed class SeatsView : Node
     public void ResumeTick() => Array.ForEach(seats, seat => seat.Marker.Tick.Source.Resume());
 
     /// <summary>Makes the ticks follow the stored sound switch.</summary>
-    public void MuteUnMuteTicks()
+    public void MuteUnMuteAllSounds()
     {
         foreach (var tick in seats.Select(seat => seat.Marker.Tick))
         {
@@ -90,4 +104,11 @@ public sealed class SeatsView : Node
             seats[seat].ChatBox.Say(message);
         }
     }
+
+    /// <summary>The line in the person's own bubble.</summary>
+    public string GetChatMessage() => seats[0].ChatBox.Text;
+
+    public void SetChatMessage(string message) => seats[0].ChatBox.Text = message;
+
+    private void SetPlayerPositionForTwoPlayers() => seats[1].Layout = SeatLayout.Sides[SeatLayout.SideOf(1, seatCount: 2)];
 }

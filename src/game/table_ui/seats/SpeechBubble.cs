@@ -22,7 +22,7 @@ public sealed class SpeechBubble : Node
             .Event(seconds, () => Visible = false)));
     }
 
-    public string Text => text.Text;
+    public string Text { get => text.Text; set => text.Text = value; }
 
     public void PlaceFor(SeatLayout layout)
     {
