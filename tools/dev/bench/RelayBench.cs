@@ -12,7 +12,7 @@ public static class RelayBench
     private const int Rooms = 1000;
     private const int Seats = 4;
     private const int CallsPerSecond = 2;
-    private const int CallsPerRoom = 10 * CallsPerSecond;
+    private const int CallsPerRoom = 8 * CallsPerSecond;
     private const long RunAllocatesBytes = 600L << 20;
 
     public static async Task<Figure[]> RunAsync()

@@ -5,7 +5,7 @@ namespace Dorvane.Dev;
 /// <summary>Times the executable from its launch until the menu is in the window. The figure is the median of a few starts.</summary>
 internal static class StartBench
 {
-    private const int Starts = 5;
+    private const int Starts = 3;
 
     public static Figure[] Run()
     {

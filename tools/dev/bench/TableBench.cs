@@ -11,7 +11,7 @@ namespace Dorvane.Dev;
 /// </summary>
 internal static class TableBench
 {
-    private static readonly TimeSpan Playing = TimeSpan.FromSeconds(22);
+    private static readonly TimeSpan Playing = TimeSpan.FromSeconds(21);
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.1);
 
     public static Figure[] Run()
