@@ -8,10 +8,6 @@ public static class AtTheWindowTable
     extension(ScreenReport screen)
     {
         public bool IsAskedToPlay => screen.ShowsText("Your turn") && screen.Controls.Any(IsCard);
-
-        /// <summary>One for each seat, the person's first.</summary>
-        public IEnumerable<int> NumbersUnder(string caption) =>
-            screen.Texts.Zip(screen.Texts.Skip(1)).Where(pair => pair.First == caption).Select(pair => int.Parse(pair.Second));
     }
 
     extension(WindowedGame game)
