@@ -86,6 +86,24 @@ public sealed class FirstStartTests
         Assert.Equal((true, coins), (device.Prefs.IsPlayerRegistered, device.Prefs.Coins));
     }
 
+    [Theory]
+    [InlineData(true, 1, true, null)]
+    [InlineData(true, 1, false, 1)]
+    [InlineData(false, 1, true, 1)]
+    [InlineData(false, -1, false, 0)]
+    public void The_menu_shows_a_saved_picture_that_is_chosen_and_otherwise_an_avatar(bool isCustom, int index, bool isSaved, int? avatar)
+    {
+        using var device = TestDevice.Registered(prepare: prefs => (prefs.IsCustomImage, prefs.SelectedAvatarIndex) = (isCustom, index));
+        if (isSaved)
+        {
+            device.App.PictureFiles.SaveTextureToFile(device.App.Pictures.Avatar(3), Services.SaveLoadTexture.UserProfilePic);
+        }
+
+        device.Restart();
+        var shown = device.Find<Services.Portrait>().Picture;
+        Assert.True(avatar is { } expected ? shown == device.App.Pictures.Avatar(expected) : shown is BitmapPicture);
+    }
+
     [Fact]
     public void Only_an_upgraded_install_hears_of_the_new_theme_and_only_once()
     {

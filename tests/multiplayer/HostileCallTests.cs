@@ -136,6 +136,27 @@ public sealed class HostileCallTests : IDisposable
         Assert.Equal(1100, winner.Prefs.Coins);
     }
 
+    [Fact]
+    public void An_opponent_who_is_kept_waiting_cannot_be_dropped_and_one_who_has_just_gone_has_not_lost_yet()
+    {
+        var (cheat, victim) = (world.AddGuest().AtOnlineTable(seats: 2), world.AddGuest().AtOnlineTable(seats: 2));
+        cheat.PlayUntil(() => cheat.IsAskedToPlay);
+        var victimsNumber = victim.Session.Gateway.LocalMember!.Number;
+        victim.Session.Lost += () => Assert.Fail("Dropped");
+
+        // The cheat's own timers stand still, so its turn lasts until the room would believe in a long silence.
+        cheat.Stage.Clock.TimeScale = 0;
+        world.Run(seconds: 33);
+        cheat.Machine.Rooms.Send(new RoomRequest.Drop(victimsNumber));
+        world.Run(seconds: 0.3);
+
+        victim.Stage.SetBackground(true);
+        world.Run(seconds: MatchTerms.ShortestOpponentWait - 1);
+        Send(cheat, RemoteCalls.Encode(new RoomCall.Move(cheat.Match.Standings.ByForfeit(isSelfWinner: true))));
+        world.Run(seconds: 0.3);
+        Assert.True(cheat.Match.IsUnderWay && victim.Match.IsUnderWay);
+    }
+
     private static void Send(TestDevice sender, (string Name, string[] Arguments) call) =>
         sender.Machine.Rooms.Send(new RoomRequest.Call(call.Name, call.Arguments, Echo: true));
 

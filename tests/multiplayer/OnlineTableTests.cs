@@ -106,6 +106,37 @@ public sealed class OnlineTableTests : IDisposable
         Assert.Equal([(1100, 1), (900, 0)], Accounts());
     }
 
+    [Fact]
+    public void A_claim_that_came_too_soon_after_the_last_sign_of_the_opponent_is_made_again()
+    {
+        var (asha, ravi) = Two(seats: 2);
+        asha.PlayUntil(() => asha.IsAskedToPlay);
+        ravi.Stage.SetBackground(true);
+        asha.Run(seconds: 50);
+
+        ravi.Kill();
+
+        asha.RunUntil(() => asha.SeesResults, withinSeconds: MatchTerms.ShortestOpponentWait + 5);
+    }
+
+    [Fact]
+    public void Giving_up_against_a_computer_player_ends_the_streak_pays_it_the_prize_and_brings_the_advert()
+    {
+        var asha = world.AddGuest();
+        asha.Prefs.MultiPlayerStreakCounter = 3;
+        asha.AtOnlineTable(seats: 2).PlayUntil(() => asha.IsAskedToPlay);
+        var (bots, name) = (new BotProfiles(asha.Prefs, new Random(1)), asha.Match.Seats[1].Name);
+        var botCoins = bots.GetBotDetails(name)!.totalCoins;
+
+        asha.InScene<TableExit>().Quit();
+        asha.RunUntilScene(Constants.MenuScreen);
+
+        Assert.Equal([(900, 0)], Accounts());
+        Assert.Equal((6, 0), (asha.Prefs.PlayerInfoReference.PointsEarned, asha.Prefs.MultiPlayerStreakCounter));
+        Assert.Equal(botCoins + 200, bots.GetBotDetails(name)!.totalCoins);
+        Assert.True(asha.Shows("Interstitial"));
+    }
+
     [Theory]
     [InlineData(0, MatchPhase.Seating)]
     [InlineData(0, MatchPhase.Scored)]

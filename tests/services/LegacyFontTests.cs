@@ -43,6 +43,24 @@ public class LegacyFontTests
         Assert.Contains("टार्नविक", device.Machine.Clipboard.Text);
     }
 
+    [Theory]
+    [InlineData("0", "चुनौती!")]
+    [InlineData("1", "चुनौती ठुकरा दी गई")]
+    [InlineData("2", "सिक्कों का इनाम")]
+    public void A_push_reaches_the_desktop_in_Unicode_and_the_box_in_glyph_codes(string type, string title)
+    {
+        using var device = Reach(Legacy());
+        device.Stage.SetBackground(true);
+        device.App.Notifications.OnNotificationRecieved(new Dictionary<string, string> { [Constants.NOTIFICATION_TYPE] = type });
+        device.Stage.SetBackground(false);
+        device.Run(seconds: 1);
+
+        var announced = Assert.Single(device.Machine.Notifications);
+        Assert.Equal(title, announced.Title);
+        Assert.Matches(@"\p{IsDevanagari}", announced.Text);
+        Assert.Contains(Localization.Utility.ConvertToChanakya(title), device.Shown().OfType<Label>().Select(label => label.Text));
+    }
+
     private static FontSettings Legacy() => new() { Hindi = Font, HindiEncoding = HindiEncoding.Legacy };
 
     private static TestDevice Reach(FontSettings fonts, params string[] buttons)

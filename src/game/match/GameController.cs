@@ -129,6 +129,11 @@ public sealed class GameController : Node
             results.Show(State);
             Stage.Clock.TimeScale = Terms.IsOnline ? 1 : 0;
         }
+        else if (table.Exit.IsGoingHome)
+        {
+            // Somebody who leaves for a friend's table must not arrive there behind an advert.
+            results.ShowGameOverAd();
+        }
     }
 
     private void OnLeaving()

@@ -16,4 +16,6 @@ public sealed record MemberLeft(int Sequence, int Member, bool IsInactive, int M
 public sealed record MasterChanged(int Sequence, int Master) : RoomEvent(Sequence);
 
 /// <summary>A member's call. The service stamps who sent it and whether that was the master; the rest is unchecked.</summary>
-public sealed record RemoteCall(int Sequence, int Sender, bool FromMaster, string Name, string[] Arguments) : RoomEvent(Sequence);
+/// <param name="SecondsAlone">Also stamped: for how long no other member had sent a call or gone.</param>
+public sealed record RemoteCall(int Sequence, int Sender, bool FromMaster, int SecondsAlone, string Name, string[] Arguments)
+    : RoomEvent(Sequence);

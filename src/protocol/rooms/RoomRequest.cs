@@ -13,6 +13,7 @@ namespace Dorvane.Protocol;
 [JsonDerivedType(typeof(SetRoom), "room")]
 [JsonDerivedType(typeof(SetOpen), "open")]
 [JsonDerivedType(typeof(HandOver), "handOver")]
+[JsonDerivedType(typeof(Pulse), "pulse")]
 [JsonDerivedType(typeof(Drop), "drop")]
 [JsonDerivedType(typeof(Call), "call")]
 public abstract record RoomRequest
@@ -44,7 +45,10 @@ public abstract record RoomRequest
 
     public sealed record HandOver(int Member) : RoomRequest;
 
-    /// <summary>Ends the connection of a member that has long sent no call. It keeps its place, as if its link had broken.</summary>
+    /// <summary>The game itself still runs. The link's own pings go on when it has hung.</summary>
+    public sealed record Pulse : RoomRequest;
+
+    /// <summary>Ends the connection of a member that has long sent nothing. It keeps its place, as if its link had broken.</summary>
     public sealed record Drop(int Member) : RoomRequest;
 
     /// <summary>A call to all other members; with <paramref name="Echo"/>, to the sender too.</summary>

@@ -12,7 +12,8 @@ internal sealed class Place(RoomMember member)
     /// <summary>Null while the member is inactive.</summary>
     public RoomSession? Session { get; set; }
 
-    public TimeSpan InactiveSince { get; set; }
+    /// <summary>When the member last sent a call or went away.</summary>
+    public TimeSpan LastSeen { get; set; }
 
     /// <summary>The member asked to leave, as opposed to losing its connection.</summary>
     public bool HasLeft { get; set; }

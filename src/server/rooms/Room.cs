@@ -67,7 +67,7 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
     public void Exit(RoomSession session, RoomRequest.Leave? leave, TimeSpan now)
     {
         var place = PlaceOf(session);
-        (place.Session, place.HasLeft, place.InactiveSince, session.Room) = (null, leave is not null, now, null);
+        (place.Session, place.HasLeft, place.LastSeen, session.Room) = (null, leave is not null, now, null);
         place.Member = place.Member with { IsInactive = true };
         if (master == place.Number)
         {
@@ -87,13 +87,17 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
     public void RemoveExpired(TimeSpan now)
     {
         var cutOff = now - TimeSpan.FromMilliseconds(options.PlayerTtl);
-        places.FindAll(place => place.Session is null && place.InactiveSince <= cutOff).ForEach(Remove);
+        places.FindAll(place => place.Session is null && place.LastSeen <= cutOff).ForEach(Remove);
     }
 
-    public void Relay(RoomSession sender, RoomRequest.Call call)
+    public void Relay(RoomSession sender, RoomRequest.Call call, TimeSpan now)
     {
-        var number = PlaceOf(sender).Number;
-        Record(new RemoteCall(history.NextSequence, number, number == master, call.Name, call.Arguments), call.Echo ? null : sender);
+        var place = PlaceOf(sender);
+        place.LastSeen = now;
+        var alone = now - places.Max(other => other == place ? TimeSpan.Zero : other.LastSeen);
+        Record(
+            new RemoteCall(history.NextSequence, place.Number, place.Number == master, (int)alone.TotalSeconds, call.Name, call.Arguments),
+            call.Echo ? null : sender);
     }
 
     public void HandOver(RoomSession sender, int number)

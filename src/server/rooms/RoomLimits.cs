@@ -15,7 +15,7 @@ public sealed record RoomLimits
 
     public int RequestBurst { get; init; } = 200;
 
-    /// <summary>No member can have another dropped that has entered or sent a call within this time.</summary>
+    /// <summary>No member can have another dropped that has sent anything within this time.</summary>
     public TimeSpan SilenceBeforeDrop { get; init; } = TimeSpan.FromSeconds(30);
 
     /// <summary>How far a reader may fall behind. One that rejoins is a whole history behind at once.</summary>

@@ -89,15 +89,10 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
 
     private void Handle(RoomSession session, RoomRequest request)
     {
-        if (request is RoomRequest.Call || session.Room is null)
-        {
-            session.SilentSince = Now;
-        }
-
         switch (request)
         {
             case RoomRequest.Call call:
-                session.Room!.Relay(session, call);
+                session.Room!.Relay(session, call, Now);
                 break;
             case RoomRequest.Hello hello:
                 Greet(session, hello);
@@ -132,7 +127,7 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
                 session.Room!.HandOver(session, handOver.Member);
                 break;
             case RoomRequest.Drop drop
-                when session.Room!.SessionOf(drop.Member) is { } silent && Now - silent.SilentSince >= limits.SilenceBeforeDrop:
+                when session.Room!.SessionOf(drop.Member) is { } silent && Now - silent.LastRequest >= limits.SilenceBeforeDrop:
                 End(silent, DisconnectCause.Unresponsive);
                 break;
         }

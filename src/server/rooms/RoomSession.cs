@@ -16,7 +16,6 @@ public sealed class RoomSession
 {
     private readonly RoomLimits limits;
     private double allowance;
-    private TimeSpan lastRequest;
 
     internal RoomSession(IRoomPeer peer, RoomLimits limits)
     {
@@ -38,16 +37,15 @@ public sealed class RoomSession
 
     internal Room? Room { get; set; }
 
-    /// <summary>When it last sent a call, or else entered its room.</summary>
-    internal TimeSpan SilentSince { get; set; }
+    internal TimeSpan LastRequest { get; private set; }
 
     internal void Send(RoomNotice notice) => Peer.Send(RoomSerializer.Encode(notice));
 
     /// <summary>Counts one request; false when the device is over its rate.</summary>
     internal bool TrySpend(TimeSpan now)
     {
-        allowance = Math.Min(limits.RequestBurst, allowance + (now - lastRequest).TotalSeconds * limits.RequestsPerSecond) - 1;
-        lastRequest = now;
+        allowance = Math.Min(limits.RequestBurst, allowance + (now - LastRequest).TotalSeconds * limits.RequestsPerSecond) - 1;
+        LastRequest = now;
         return allowance >= 0;
     }
 }

@@ -29,6 +29,18 @@ public static class AtAWindowedTable
         }
     }
 
+    /// <summary>Waits for the person's turn, and plays the last legal card.</summary>
+    public static void PlayCard(this WindowedGame game)
+    {
+        game.Click(game.WaitUntil(screen => screen.IsAskedToPlay).Controls.Last(IsCard));
+        game.Click("PlaceButton");
+    }
+
+    extension(ScreenReport screen)
+    {
+        public bool IsAskedToPlay => screen.ShowsText("Your turn") && screen.Controls.Any(IsCard);
+    }
+
     public static bool IsCard(ReportedControl control) => control.Name.StartsWith("PlayerCards", StringComparison.Ordinal);
 
     /// <summary>One for each seat, the person's first.</summary>

@@ -18,7 +18,7 @@ public sealed class Results(UIManager view, AdsHandler ads)
         ShowGameOverAd();
     }
 
-    private void ShowGameOverAd()
+    public void ShowGameOverAd()
     {
         ads.currentScreen = AdsHandler.ScreenType.GameOver;
         ads.ShowInterstitial();

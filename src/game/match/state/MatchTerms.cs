@@ -6,6 +6,9 @@ public sealed class MatchTerms(SceneData handOff, TableSettings settings)
     public const int LowestBid = 1;
     public const int HighestBid = 11;
 
+    /// <summary>No win over an absent opponent counts sooner. It is no setting, since all devices must judge a claim alike.</summary>
+    public const int ShortestOpponentWait = 30;
+
     private const int XpForBidding = 5;
 
     public bool IsOnline => handOff.IsMultiplayer;
@@ -22,7 +25,7 @@ public sealed class MatchTerms(SceneData handOff, TableSettings settings)
 
     public float ScoreboardSeconds => settings.ScoreboardSeconds;
 
-    public float OpponentWaitSeconds => settings.OpponentWaitSeconds;
+    public float OpponentWaitSeconds => Math.Max(settings.OpponentWaitSeconds, ShortestOpponentWait);
 
     /// <summary>Online, the last deal's scoreboard is shown first.</summary>
     public float SecondsBeforeResults => IsOnline ? 5 : 0;

@@ -25,8 +25,9 @@ public sealed class Standings(Seats seats, ScoreTable scores, MatchTerms terms)
         var ranked = places.Select(place => seats.Find(place.playerID)!).ToList();
         var totals = ranked.ConvertAll(seat => scores.TenthsOf(seat.ID));
         var isEarned = isPlayedOut && sender.IsMaster && totals.SequenceEqual(totals.OrderDescending());
+        var hasWaited = sender.SecondsAlone >= MatchTerms.ShortestOpponentWait;
         var isForfeit = ranked is [var winner, var loser]
-            && (loser.ID == sender.PlayerId || (winner.ID == sender.PlayerId && loser.IsInactive));
+            && (loser.ID == sender.PlayerId || (winner.ID == sender.PlayerId && loser.IsInactive && hasWaited));
         Final = isEarned || isForfeit ? Places(ranked) : [];
         return Final.Count > 0;
     }

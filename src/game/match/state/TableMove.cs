@@ -3,7 +3,8 @@ using Dorvane.Rules;
 namespace Dorvane.Match;
 
 /// <summary>Who made a move, and whether they ran the table at that moment.</summary>
-public readonly record struct Sender(string PlayerId, bool IsMaster)
+/// <param name="SecondsAlone">For how long the room had heard from nobody else.</param>
+public readonly record struct Sender(string PlayerId, bool IsMaster, int SecondsAlone = 0)
 {
     public bool SpeaksFor(Character seat) => seat is Computer ? IsMaster : seat.ID == PlayerId;
 }

@@ -18,11 +18,13 @@ public sealed class TableExit(GameScreenController screens, AdsHandler ads, Load
 
     public bool IsLeaving => destination is not null;
 
+    public bool IsGoingHome => destination == LoadMenu;
+
     public void GotoHome()
     {
         if (!IsLeaving)
         {
-            LeaveFor(() => Stage.Scenes.LoadInBackground(Constants.MenuScreen));
+            LeaveFor(LoadMenu);
         }
     }
 
@@ -54,6 +56,8 @@ public sealed class TableExit(GameScreenController screens, AdsHandler ads, Load
             this.Run(OnLeaveRoomAndGoTOMenu());
         }
     }
+
+    private void LoadMenu() => Stage.Scenes.LoadInBackground(Constants.MenuScreen);
 
     private IEnumerable<Delay> OnLeaveRoomAndGoTOMenu()
     {

@@ -103,6 +103,8 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public void SetMasterClient(RoomMember member) => client.SetMasterClient(member);
 
+    public void Pulse() => client.Pulse();
+
     public void CloseConnection(RoomMember member) => client.CloseConnection(member.Number);
 
     /// <summary>The sender gets its call back at its place in the room's order, and acts on it only then, like everyone else.</summary>

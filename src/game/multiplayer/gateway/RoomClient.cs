@@ -97,6 +97,9 @@ public sealed class RoomClient(IRoomTransport transport)
         return true;
     }
 
+    /// <summary>Keeps the other members from having this one dropped.</summary>
+    public bool Pulse() => SendIf(InRoom, new RoomRequest.Pulse());
+
     /// <summary>The service does it only to a member that has long been silent.</summary>
     public bool CloseConnection(int member) => SendIf(InRoom, new RoomRequest.Drop(member));
 

@@ -77,18 +77,19 @@ public sealed class RoomMatch(MatchState state, ResourceManager pictures)
     public RoomCall? Accept(RemoteCall remote) =>
         SeatOf(remote.Sender) is { } seat
         && RemoteCalls.Decode(remote.Name, remote.Arguments) is { } call
-        && Apply(call, seat, remote.FromMaster)
+        && Apply(call, seat, remote)
             ? call
             : null;
 
     private static string NameOf(PlayerDataModel player) => PeerText.Clip(player.playerName, LongestName);
 
-    private bool Apply(RoomCall call, Character sender, bool isMaster)
+    private bool Apply(RoomCall call, Character sender, RemoteCall stamp)
     {
+        var isMaster = stamp.FromMaster;
         switch (call)
         {
             case RoomCall.Move move:
-                return state.Apply(move.Value, new Sender(sender.ID, isMaster));
+                return state.Apply(move.Value, new Sender(sender.ID, isMaster, stamp.SecondsAlone));
             case RoomCall.SeatComputer(var computer) when isMaster && CanSeat(computer, asComputer: true):
                 Seat(new Computer(NameOf(computer), null, null, computer.playerlID!), computer);
                 return true;

@@ -5,6 +5,9 @@ namespace Dorvane.Multiplayer;
 /// <summary>At two seats, waits a minute for an opponent who has gone and then claims the match.</summary>
 public sealed class OpponentCountdown : Node
 {
+    // A claim is dropped if the room has heard from the opponent too lately, as when a minimised game also loses its link.
+    private const float RepeatSeconds = 3;
+
     private readonly OnlineSession session;
     private readonly OpponentLeftPanel panel;
     private ScheduledCall? running;
@@ -40,6 +43,8 @@ public sealed class OpponentCountdown : Node
         running ??= this.Tween(
             seconds,
             gone => panel.SecondsLeft = Math.Max(0, (int)MathF.Ceiling(seconds * (1 - gone)) - 1),
-            then: () => session.Send(session.State.Standings.ByForfeit(isSelfWinner: true)));
+            then: () => running = this.Every(RepeatSeconds, ClaimMatch, firstAfter: 0));
     }
+
+    private void ClaimMatch() => session.Send(session.State.Standings.ByForfeit(isSelfWinner: true));
 }

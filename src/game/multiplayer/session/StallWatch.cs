@@ -7,11 +7,13 @@ namespace Dorvane.Multiplayer;
 /// <summary>
 /// Every device moves for its own person when their time is up, so one that lets far more time pass has hung with its link
 /// still open. Nobody may move for it; the room drops it instead, and the table goes on as after any lost connection.
+/// A game whose timers run says so, and the room then drops it for nobody.
 /// </summary>
 public sealed class StallWatch : Node
 {
     // Covers the deal's animation before a bid, and a slow machine.
     private const float GraceSeconds = 15;
+    private const float RepeatSeconds = 5;
 
     private readonly OnlineSession session;
     private (int? Member, int Moves, int Seats) waiting;
@@ -21,6 +23,7 @@ public sealed class StallWatch : Node
     {
         this.session = session;
         session.Changed += Review;
+        this.Every(RepeatSeconds, session.Gateway.Pulse);
     }
 
     private MatchState State => session.State;
@@ -39,7 +42,7 @@ public sealed class StallWatch : Node
         if (awaited is not null && awaited.Number != session.Gateway.LocalMember!.Number)
         {
             var seconds = Math.Max(State.Terms.TurnSeconds, OwnBid.BiddingUIMaxTime) + GraceSeconds;
-            overdue = this.Every(seconds, () => session.Gateway.CloseConnection(awaited));
+            overdue = this.Every(RepeatSeconds, () => session.Gateway.CloseConnection(awaited), firstAfter: seconds);
         }
     }
 

@@ -52,22 +52,22 @@ public sealed class NotificationReceiver : Node
         switch (int.TryParse(Read(Constants.NOTIFICATION_TYPE), out var type) ? (NotificationType?)type : null)
         {
             case NotificationType.Challenge:
-                var lapsesAt = Stage.Clock.RealNow + ChallengeSeconds;
-                Tell(() => Stage.Clock.RealNow < lapsesAt ? Challenge(alert, name, Read(Constants.NOTIFICATION_ROOM_NAME)) : null);
+                var (roomName, lapsesAt) = (Read(Constants.NOTIFICATION_ROOM_NAME), Stage.Clock.RealNow + ChallengeSeconds);
+                Tell(forDesktop => Stage.Clock.RealNow < lapsesAt ? Challenge(alert, name, roomName, forDesktop) : null);
                 break;
 
             case NotificationType.Declined:
                 ChallengeDeclined.Raise(Read(Constants.NOTIFICATION_FROM_ID));
-                Tell(() => new Notice(
-                    texts.GetLocalizedValue("ChallengeDeclined"),
-                    texts.IsHindiMode ? name + texts.GetLocalizedValue("ChallengeDeclinedMessage") : alert));
+                Tell(forDesktop => new Notice(
+                    Text("ChallengeDeclined", forDesktop),
+                    texts.IsHindiMode ? name + Text("ChallengeDeclinedMessage", forDesktop) : alert));
                 break;
 
             case NotificationType.RedeemCode:
                 prefs.UpdateProfile(profile => profile.Coins += ReferralCoins);
-                Tell(() => new Notice(
-                    texts.GetLocalizedValue("CoinReward"),
-                    texts.GetLocalizedValue("CoinRewardMessage") + name,
+                Tell(forDesktop => new Notice(
+                    Text("CoinReward", forDesktop),
+                    Text("CoinRewardMessage", forDesktop) + name,
                     OnAnswer: _ => CoinsAwarded.Raise(ReferralCoins)));
                 break;
         }
@@ -75,17 +75,17 @@ public sealed class NotificationReceiver : Node
         string Read(string key) => payload.GetValueOrDefault(key) ?? "";
     }
 
-    private Notice Challenge(string alert, string name, string roomName)
+    private Notice Challenge(string alert, string name, string roomName, bool forDesktop)
     {
-        var title = texts.GetLocalizedValue("Challenge");
+        var title = Text("Challenge", forDesktop);
         if (prefs.Coins < CoinsToAcceptChallenge)
         {
             // Declined, so that the host does not hold the seat in vain.
-            var regret = Utility.TrimName(alert) + texts.GetLocalizedValue("ChallengeCoinsFailedMessage");
+            var regret = Utility.TrimName(alert) + Text("ChallengeCoinsFailedMessage", forDesktop);
             return new Notice(title, regret, OnAnswer: _ => challenges.Decline(roomName));
         }
 
-        var question = texts.IsHindiMode ? name + texts.GetLocalizedValue("ChallengeMessage") : alert;
+        var question = texts.IsHindiMode ? name + Text("ChallengeMessage", forDesktop) : alert;
         return new Notice(title, question, MessageBoxType.YES_NO, answer =>
         {
             if (answer == MessageBoxEventType.YES)
@@ -99,12 +99,15 @@ public sealed class NotificationReceiver : Node
         });
     }
 
-    private void Tell(Func<Notice?> compose)
+    private string Text(string key, bool forDesktop) => forDesktop ? texts.InUnicode(key) : texts.GetLocalizedValue(key);
+
+    /// <param name="compose">Told whether the notice is for the desktop or for the game's own box.</param>
+    private void Tell(Func<bool, Notice?> compose)
     {
-        notices.Enqueue(compose);
+        notices.Enqueue(() => compose(false));
 
         // A minimised window cannot show the box.
-        if (Stage.IsInBackground && compose() is { } notice)
+        if (Stage.IsInBackground && compose(true) is { } notice)
         {
             device.Notify(notice.Title, notice.Text);
         }

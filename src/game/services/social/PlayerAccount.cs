@@ -9,9 +9,9 @@ public sealed record AccountLogin(APIResultData Result, Picture? Picture);
 public sealed class PlayerAccount(
     SocialNetwork social, DeviceToken deviceToken, API api, PlayerPrefsManager prefs, SaveLoadTexture files, ResourceManager pictures)
 {
-    /// <summary>The chosen avatar, or the social network's picture where that is chosen and its file is sound.</summary>
+    /// <summary>The chosen avatar, or the saved picture where that is chosen and its file is sound.</summary>
     public Picture PlayerPicture() =>
-        (prefs.SelectedAvatarIndex < 0 ? files.LoadTextureFromFile(SaveLoadTexture.UserProfilePic) : null)
+        (prefs.IsCustomImage || prefs.SelectedAvatarIndex < 0 ? files.LoadTextureFromFile(SaveLoadTexture.UserProfilePic) : null)
         ?? pictures.Avatar(prefs.SelectedAvatarIndex);
 
     /// <summary>Succeeds in all three places or leaves the player logged out. Storing the new identity is the caller's part.</summary>

@@ -1,6 +1,6 @@
 namespace Dorvane.Common;
 
-/// <summary>The screen that the player is on and the one before it, so that a close button knows where to lead.</summary>
+/// <summary>The screen that the player is on and the one before it.</summary>
 public sealed class GameScreenController
 {
     public GameScreen currentGameScreen { get; set; }
