@@ -39,12 +39,13 @@ internal static class WarmUp
 
     public static void Text() => Task.Run(() => new FontSettings().Load().CanShow('A'));
 
-    /// <summary>Gets the chosen deck ready while a table's first deal is shown, so that no card stalls the frame in which it is thrown.</summary>
+    /// <summary>Gets the chosen deck ready during a table's first deal, so that no card stalls the frame in which it is thrown.</summary>
     public static void CardsAtEachTable(App app, Renderer renderer) => app.Stage.Scenes.Loaded.Subscribe(app.Stage.Persistent, scene =>
     {
         if (scene == Constants.PlayScreen)
         {
-            renderer.PrepareAhead(app.Pictures.Design(app.Prefs.SelectedCardIndex).cards.Select(face => new CardImage(ThrownCard.Width, face)));
+            var faces = app.Pictures.Design(app.Prefs.SelectedCardIndex).cards;
+            renderer.PrepareAhead(faces.Select(face => new CardImage(ThrownCard.Width, face)));
         }
     });
 }

@@ -35,7 +35,8 @@ internal sealed class GameLoop
         guard.Run(turn);
         if (frames > drawn)
         {
-            reporter?.Note(new FrameCost(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            var took = Stopwatch.GetElapsedTime(began);
+            reporter?.Note(new FrameCost(took.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
         }
     }
 

@@ -74,11 +74,13 @@ public sealed class Painter
 
     internal void BeginFrame(List<Stamp> target, Viewport viewport)
     {
-        (stamps, pixelsPerUnit, Clip) = (target, viewport.PixelsPerUnit, SKRectI.Create(viewport.PixelWidth, viewport.PixelHeight));
+        (stamps, pixelsPerUnit) = (target, viewport.PixelsPerUnit);
+        Clip = SKRectI.Create(viewport.PixelWidth, viewport.PixelHeight);
         stamps.Clear();
     }
 
-    internal void BeginNode(Matrix3x2 centreToPixels, Vector2 size, Color tint) => (toPixels, Size, inherited) = (centreToPixels, size, tint);
+    internal void BeginNode(Matrix3x2 centreToPixels, Vector2 size, Color tint) =>
+        (toPixels, Size, inherited) = (centreToPixels, size, tint);
 
     /// <summary>Narrows <see cref="Clip"/>. It stays upright: for a turned node it is the rectangle around the turned one.</summary>
     internal void ClipTo(Vector2 centre, Vector2 size) =>
@@ -86,7 +88,8 @@ public sealed class Painter
 
     private void Add(Sprite? sprite, Matrix3x2 matrix, Vector2 size, Color tint, float sector = 1)
     {
-        if (new Stamp(sprite, matrix, size, tint.Times(inherited), Clip, sector) is { Tint.A: > 0, Bounds: { Width: > 0, Height: > 0 } } stamp)
+        var stamp = new Stamp(sprite, matrix, size, tint.Times(inherited), Clip, sector);
+        if (stamp is { Tint.A: > 0, Bounds: { Width: > 0, Height: > 0 } })
         {
             stamps.Add(stamp);
         }

@@ -42,7 +42,7 @@ public sealed class Renderer : IDisposable
         sprites.MakeReady(stamps, Gpu);
     }
 
-    /// <summary>Rasterises in the background what these nodes would show, so that it does not stall the frame in which it appears.</summary>
+    /// <summary>Rasterises what these nodes show in the background, so that its first appearance stalls no frame.</summary>
     public void PrepareAhead(IEnumerable<Node> offStage)
     {
         StartOverIfNew();

@@ -9,7 +9,8 @@ namespace Dorvane.Platform;
 internal readonly record struct Stamp(Sprite? Sprite, Matrix3x2 ToPixels, Vector2 Size, Color Tint, SKRectI Clip, float Sector = 1)
 {
     /// <summary>No pixel outside this is touched. The extra one allows for rounding.</summary>
-    public SKRectI Bounds { get; } = SKRectI.Intersect(Clip, SKRectI.Ceiling(SKRect.Inflate(Enclose(Size, ToPixels), 1, 1), outwards: true));
+    public SKRectI Bounds { get; } =
+        SKRectI.Intersect(Clip, SKRectI.Ceiling(SKRect.Inflate(Enclose(Size, ToPixels), 1, 1), outwards: true));
 
     /// <summary>Each pixel of the sprite is one of the window's.</summary>
     public bool IsSharp => (ToPixels with { M31 = 0, M32 = 0 }).IsIdentity;

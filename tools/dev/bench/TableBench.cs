@@ -49,7 +49,8 @@ internal static class TableBench
     private static void TakeTurn(WindowedGame game)
     {
         var controls = game.Screen.Controls;
-        if ((controls.FirstOrDefault(control => control.Name is "BidButton" or "PlaceButton") ?? controls.LastOrDefault(IsCard)) is { } next)
+        var button = controls.FirstOrDefault(control => control.Name is "BidButton" or "PlaceButton");
+        if ((button ?? controls.LastOrDefault(IsCard)) is { } next)
         {
             game.Click(next);
         }

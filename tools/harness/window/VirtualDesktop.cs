@@ -25,7 +25,8 @@ public sealed class VirtualDesktop : IDisposable
         string[] arguments =
         [
             "-displayfd", "1", "-screen", "0", $"{Slots * SlotWidth}x1000x24", "-noreset", "-nolisten", "tcp",
-            hasOpenGl ? "+extension" : "-extension", "GLX", .. allowsScreenshots ? ["-fbdir", home.Path] : Array.Empty<string>(),
+            hasOpenGl ? "+extension" : "-extension", "GLX",
+            .. allowsScreenshots ? ["-fbdir", home.Path] : Array.Empty<string>(),
         ];
         xServer = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
 

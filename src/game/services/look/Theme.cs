@@ -83,7 +83,8 @@ public static class Theme
     public static readonly Color DimmedCard = Color.Hex(0x989DA8);
     public static readonly Color Urgent = Color.Hex(0xFF4A44);
     public static readonly Skin CardShadow = new(Color.Black.Faded(0.3f)) { ShadowBlur = 7, ShadowDrop = 2, ShadowColor = Color.Black.Faded(0.6f) };
-    public static readonly Skin CardHalo = new(Color.Clear) { Border = Gold, BorderWidth = 4, ShadowBlur = 14, ShadowColor = Gold, IsHollow = true };
+    public static readonly Skin CardHalo =
+        new(Color.Clear) { Border = Gold, BorderWidth = 4, ShadowBlur = 14, ShadowColor = Gold, IsHollow = true };
     public static readonly Skin SeatPlate = Plate with { Top = Deep, Bottom = Night, Radius = Radius, ShadowBlur = 6, ShadowDrop = 2 };
     public static readonly Skin Badge = new(Night, 100) { Border = Gold, BorderWidth = 2 };
     public static readonly Skin UrgentBadge = new(Color.Hex(0xE5434B), Color.Hex(0xA0222C), 100) { Border = Ivory, BorderWidth = 2 };
