@@ -18,8 +18,7 @@ public sealed class FaultTests : IDisposable
         });
         desktop.Variables["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
         desktop.Variables[StartupHook.FolderVariable] = installed.Path;
-        using var player = TestDevice.Registered();
-        desktop.Folder().Write(PreferenceStore.FileName, File.ReadAllText(Path.Combine(player.DataPath, PreferenceStore.FileName)));
+        desktop.Register();
     }
 
     [Fact]
