@@ -42,7 +42,8 @@ public sealed class FacilityTests : IDisposable
 
         using var listener = new HttpListener { Prefixes = { address.AbsoluteUri } };
         listener.Start();
-        var post = Health with { Body = [1], Headers = new Dictionary<string, string> { ["Content-Type"] = "a/b", ["Authorization"] = "Bearer c" } };
+        var headers = new Dictionary<string, string> { ["Content-Type"] = "a/b", ["Authorization"] = "Bearer c" };
+        var post = Health with { Body = [1], Headers = headers };
         Assert.True(await Exchange(post, 401) is { Error: "HTTP 401", Status: 401, Text: "POST a/b Bearer c" });
         Assert.True(await Exchange(Health, 302) is { Error: not null, Status: 302 });
         Assert.True(await Exchange(Health with { MaxAnswerBytes = 3 }, 200) is { Error: not null, Body: [] });
@@ -53,7 +54,8 @@ public sealed class FacilityTests : IDisposable
             var served = await listener.GetContextAsync();
             var (request, response) = (served.Request, served.Response);
             (response.StatusCode, response.RedirectLocation) = (status, VirtualDesktop.FreeAddress().AbsoluteUri);
-            response.Close(Encoding.UTF8.GetBytes($"{request.HttpMethod} {request.ContentType} {request.Headers["Authorization"]}"), willBlock: true);
+            var echo = $"{request.HttpMethod} {request.ContentType} {request.Headers["Authorization"]}";
+            response.Close(Encoding.UTF8.GetBytes(echo), willBlock: true);
             return await answer;
         }
     }

@@ -32,7 +32,8 @@ public sealed class SettingsLoaderTests : IDisposable
     {
         Environment.SetEnvironmentVariable(prefix + "TABLE__TURNSECONDS", "7.5");
         Environment.SetEnvironmentVariable(prefix + "Server", "http://variable");
-        var settings = Load("""{ "Server": "http://file", "Links": {}, "Table": { "Rounds": 2, "TurnSeconds": 9 } }""", "--server", "http://flag");
+        var settings = Load(
+            """{ "Server": "http://file", "Links": {}, "Table": { "Rounds": 2, "TurnSeconds": 9 } }""", "--server", "http://flag");
 
         Assert.Equal("http://flag", settings.Server);
         Assert.Equal(new TableSettings { Rounds = 2, TurnSeconds = 7.5f }, settings.Table);

@@ -22,7 +22,8 @@ public sealed class LocalizationManagerTests : BareStage, IDisposable
     {
         var texts = new LocalizationManager(AssetLoader.Packaged(), prefs, encoding);
         var heard = new List<string>();
-        texts.changeLangEvent.Subscribe(Stage.Persistent, () => heard.AddRange(texts.Pick("Sure", "Yes"), texts.GetLocalizedValue("no such key")));
+        texts.changeLangEvent.Subscribe(Stage.Persistent, () =>
+            heard.AddRange(texts.Pick("Sure", "Yes"), texts.GetLocalizedValue("no such key")));
 
         texts.SwitchTo(hindi: true);
         texts.SwitchTo(hindi: false);

@@ -45,7 +45,8 @@ public sealed class MusicTests
         Array.ForEach(Enum.GetValues<BackgroundMusicType>(), player.Play);
         Array.ForEach(Enum.GetValues<GamePlayMusicType>(), player.Play);
         Array.ForEach(Enum.GetValues<Noise>(), player.Play);
-        Array.ForEach(Enum.GetValues<VoiceOverCount>(), count => Array.ForEach(Enum.GetValues<VoiceOverCard>(), card => player.Play(count, card)));
+        Array.ForEach(Enum.GetValues<VoiceOverCount>(), count =>
+            Array.ForEach(Enum.GetValues<VoiceOverCard>(), card => player.Play(count, card)));
         device.Run(seconds: 1);
 
         var shipped = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"), "*.ogg", SearchOption.AllDirectories);

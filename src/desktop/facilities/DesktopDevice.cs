@@ -19,7 +19,9 @@ internal sealed class DesktopDevice(Uri server) : IDevice, IClipboard
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public string SystemLanguage =>
-        CultureInfo.CurrentUICulture is { Name: not "" } culture ? new CultureInfo(culture.TwoLetterISOLanguageName).EnglishName : "English";
+        CultureInfo.CurrentUICulture is { Name: not "" } culture
+            ? new CultureInfo(culture.TwoLetterISOLanguageName).EnglishName
+            : "English";
 
     public float Dpi { get; } = 96 * Display.Scale;
 

@@ -8,7 +8,9 @@ public static class DesktopPrograms
 {
     /// <summary>The escaped form of a web or mail address; null for anything else, which the system might run rather than show.</summary>
     public static string? SafeToOpen(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto" ? address.AbsoluteUri : null;
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto"
+            ? address.AbsoluteUri
+            : null;
 
     /// <summary>notify-send expands backslash escapes in the body, and the desktop then reads it as markup.</summary>
     public static string NotificationBody(string text) =>

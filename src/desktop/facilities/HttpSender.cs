@@ -51,6 +51,7 @@ public sealed class HttpSender(Func<Task> serverReady) : IHttp, IDisposable
         using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
         await response.Content.LoadIntoBufferAsync(call.MaxAnswerBytes, patience.Token);
         var status = (int)response.StatusCode;
-        return new HttpAnswer(await response.Content.ReadAsByteArrayAsync(), response.IsSuccessStatusCode ? null : $"HTTP {status}") { Status = status };
+        var body = await response.Content.ReadAsByteArrayAsync();
+        return new HttpAnswer(body, response.IsSuccessStatusCode ? null : $"HTTP {status}") { Status = status };
     }
 }

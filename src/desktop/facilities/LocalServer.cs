@@ -78,7 +78,8 @@ public sealed class LocalServer(Uri? address, Log log, string? dataDir = null) :
             if (!await AnswersAsync(address))
             {
                 var urls = address.GetLeftPart(UriPartial.Authority);
-                hosted = await DorvaneServer.StartAsync(new ServerOptions { Urls = urls, DataDir = dataDir ?? ServerOptions.DefaultDataDir, Quiet = true });
+                var options = new ServerOptions { Urls = urls, DataDir = dataDir ?? ServerOptions.DefaultDataDir, Quiet = true };
+                hosted = await DorvaneServer.StartAsync(options);
                 log.Info($"Hosting the server at {urls}");
             }
         }

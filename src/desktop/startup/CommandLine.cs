@@ -18,8 +18,8 @@ public sealed record CommandLine(string DataDir, string? Server = null, bool Wan
         Everything else is in {SettingsLoader.PackagedFile}.
         """;
 
-    private static string DefaultDataDir =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Dorvane");
+    private static string DefaultDataDir => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Dorvane");
 
     public static CommandLine Parse(ReadOnlySpan<string> args)
     {

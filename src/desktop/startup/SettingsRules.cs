@@ -12,7 +12,8 @@ internal static class SettingsRules
     {
         foreach (var entry in group.GetChildren())
         {
-            if (type.GetProperty(entry.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is not { CanWrite: true } setting)
+            if (type.GetProperty(entry.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
+                is not { CanWrite: true } setting)
             {
                 throw new FormatException($"there is no setting '{entry.Path}'");
             }
@@ -30,7 +31,10 @@ internal static class SettingsRules
     public static void CheckValues(GameSettings settings)
     {
         Require(settings.Server, IsEmptyOrWebAddress, "an address like http://host:47615");
-        Require(settings.LocalServer, server => WebAddress(server) is { IsLoopback: true, Scheme: "http", Port: > 0 }, "an http address on this machine");
+        Require(
+            settings.LocalServer,
+            server => WebAddress(server) is { IsLoopback: true, Scheme: "http", Port: > 0 },
+            "an http address on this machine");
         Require(settings.Connectivity.ProbeAddress, IsEmptyOrWebAddress, "an http or https address");
         Require(settings.Connectivity.VerifierAddress, IsEmptyOrWebAddress, "an http or https address");
         Require(settings.Connectivity.RecheckSeconds, IsDuration, "above 0");
@@ -54,7 +58,8 @@ internal static class SettingsRules
     private static Uri? WebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    private static void Require<T>(T value, Func<T, bool> isUsable, string wanted, [CallerArgumentExpression(nameof(value))] string path = "")
+    private static void Require<T>(
+        T value, Func<T, bool> isUsable, string wanted, [CallerArgumentExpression(nameof(value))] string path = "")
     {
         if (!isUsable(value))
         {

@@ -33,7 +33,8 @@ internal static class Display
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL settles for a screen that nobody can see.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } ? "wayland,x11" : "x11");
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         }
 
         bool isConnected = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);

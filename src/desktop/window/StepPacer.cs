@@ -8,7 +8,8 @@ public sealed class StepPacer
 
     private long counted;
 
-    public TimeSpan NextStepAt => TimeSpan.FromTicks((((counted + 1) * TimeSpan.TicksPerSecond) + Clock.StepsPerSecond - 1) / Clock.StepsPerSecond);
+    public TimeSpan NextStepAt =>
+        TimeSpan.FromTicks((((counted + 1) * TimeSpan.TicksPerSecond) + Clock.StepsPerSecond - 1) / Clock.StepsPerSecond);
 
     public int TakeSteps(TimeSpan now)
     {

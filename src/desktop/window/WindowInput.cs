@@ -39,7 +39,8 @@ internal sealed class WindowInput(GameWindow window, Stage stage, IDevice device
 
     // Windows reports AltGr, which types characters, as Ctrl with Alt.
     private static bool IsShortcut(SDL_Keymod held) =>
-        (held & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0 && (held & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        (held & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0
+        && (held & SDL_Keymod.SDL_KMOD_ALT) == 0;
 
     private void Handle(SDL_Event happened)
     {

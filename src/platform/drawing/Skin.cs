@@ -30,7 +30,8 @@ public sealed record Skin(Color Top, Color Bottom, float Radius = 0) : IDrawable
     internal bool IsFlat => Top == Bottom && Radius == 0 && BorderWidth == 0 && Sheen == 0 && Overhang == 0;
 
     /// <summary>The same skin with its fill moved towards a colour.</summary>
-    public Skin Towards(Color color, float amount) => this with { Top = Top.Towards(color, amount), Bottom = Bottom.Towards(color, amount) };
+    public Skin Towards(Color color, float amount) =>
+        this with { Top = Top.Towards(color, amount), Bottom = Bottom.Towards(color, amount) };
 
     public void Draw(SKCanvas canvas, SKRect area)
     {

@@ -10,7 +10,8 @@ public static class Hierarchy
         public IEnumerable<Node> Subtree() => node.Children.SelectMany(child => child.Subtree()).Prepend(node);
 
         /// <summary>What of <c>Subtree</c> is shown.</summary>
-        public IEnumerable<Node> ShownSubtree() => node.IsShown ? node.Children.SelectMany(child => child.ShownSubtree()).Prepend(node) : [];
+        public IEnumerable<Node> ShownSubtree() =>
+            node.IsShown ? node.Children.SelectMany(child => child.ShownSubtree()).Prepend(node) : [];
 
         /// <summary>This node and all above it, nearest first.</summary>
         public IEnumerable<Node> Lineage()

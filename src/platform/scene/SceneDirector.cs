@@ -57,5 +57,7 @@ public sealed class SceneDirector(Stage stage)
     }
 
     private int IndexOf(string name) =>
-        scenes.FindIndex(scene => scene.Name == name) is >= 0 and var index ? index : throw new ArgumentException($"No scene is named {name}.");
+        scenes.FindIndex(scene => scene.Name == name) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"No scene is named {name}.");
 }

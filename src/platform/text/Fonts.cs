@@ -36,7 +36,9 @@ public sealed class Fonts(IReadOnlyList<string> families)
             foreach (var rune in text.EnumerateRunes())
             {
                 // A run has one script, or the shaper would treat Hindi after a digit or a name as Latin.
-                var needed = current is not null && Clings(rune) ? current : (FaceFor(rune.Value, bold, preferred), rune.Value is >= 0x900 and <= 0x97F);
+                var needed = current is not null && Clings(rune)
+                    ? current
+                    : (FaceFor(rune.Value, bold, preferred), rune.Value is >= 0x900 and <= 0x97F);
                 if (needed != current)
                 {
                     EndRun();

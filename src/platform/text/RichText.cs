@@ -27,7 +27,9 @@ public sealed partial class RichText
 
     public static RichText Colored(string text, Color color) => new([new TextSpan(text, Color: color)]);
 
-    /// <summary>Reads <c>&lt;b&gt;</c> and <c>&lt;color=name&gt;</c> or <c>&lt;color=#rrggbb&gt;</c>. For the game's own texts only.</summary>
+    /// <summary>
+    /// Reads <c>&lt;b&gt;</c> and <c>&lt;color=name&gt;</c> or <c>&lt;color=#rrggbb&gt;</c>. For the game's own texts only.
+    /// </summary>
     public static RichText Parse(string markup)
     {
         List<TextSpan> spans = [];

@@ -117,7 +117,8 @@ internal sealed class TextLayout : IDrawable
     {
         using var font = new SKFont(run.Typeface, FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(run.Glyphs, font, Array.ConvertAll(run.Positions, point => new SKPoint(point.X * FontSize, point.Y * FontSize)));
+        var positions = Array.ConvertAll(run.Positions, point => new SKPoint(point.X * FontSize, point.Y * FontSize));
+        builder.AddPositionedRun(run.Glyphs, font, positions);
         using var blob = builder.Build();
         if (blob is not null)
         {

@@ -48,7 +48,9 @@ public class Label(string text, TextStyle style) : Node
     public override Vector2 PreferredSize => new(Size.X > 0 ? Size.X : Layout.Size.X, Size.Y > 0 ? Size.Y : Layout.Size.Y);
 
     private TextLayout Layout =>
-        layout?.Box == this.Extent ? layout : layout = new TextLayout(content, Style with { Font = Font ?? Style.Font }, this.Extent, Stage.Fonts);
+        layout?.Box == this.Extent
+            ? layout
+            : layout = new TextLayout(content, Style with { Font = Font ?? Style.Font }, this.Extent, Stage.Fonts);
 
     protected internal override void Draw(Painter painter)
     {

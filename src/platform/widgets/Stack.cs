@@ -41,7 +41,8 @@ public class Stack(Axis axis, float spacing) : Node
             {
                 var size = child.PreferredSize;
                 var middle = cursor + (Oriented(size).X / 2);
-                child.Position = (axis == Axis.Horizontal ? new Vector2(middle, 0) : new Vector2(0, -middle)) + ((child.Pivot - new Vector2(0.5f)) * size);
+                child.Position = (axis == Axis.Horizontal ? new Vector2(middle, 0) : new Vector2(0, -middle))
+                    + ((child.Pivot - new Vector2(0.5f)) * size);
                 cursor += Oriented(size).X + spacing;
             }
         }

@@ -134,5 +134,6 @@ public class TextInput : Control
 
     private string Shown(string text) => IsSecret ? new string('•', text.Length) : text;
 
-    private float Width(string text) => Stage.Fonts.Shape(Shown(text), skins.Text.Bold, skins.Text.Font).Sum(run => run.Width) * skins.Text.Size;
+    private float Width(string text) =>
+        Stage.Fonts.Shape(Shown(text), skins.Text.Bold, skins.Text.Font).Sum(run => run.Width) * skins.Text.Size;
 }

@@ -119,7 +119,8 @@ public sealed class LoopbackTests : IAsyncLifetime
         await StopServer();
         Assert.True(Hit(ravi, profile, JsonType.FETCH_PROFILE_INFO) is { IsError: true, Status: "", ApiData: null });
         Assert.Equal(SocialFailure.Unreachable, Friends(ravi).Failure);
-        Assert.Equal(InternetConnectionStatus.NotAvailable, ravi.Await<InternetConnectionStatus>(done => ravi.App.Probe.Check(done.Invoke)));
+        Assert.Equal(
+            InternetConnectionStatus.NotAvailable, ravi.Await<InternetConnectionStatus>(done => ravi.App.Probe.Check(done.Invoke)));
         ravi.RunUntil(() => ravi.App.NetVerifier.Verdict == NetStatus.Error);
 
         await StartServer(serverData.Path);
@@ -214,7 +215,8 @@ public sealed class LoopbackTests : IAsyncLifetime
 
     private async Task StartServer(string? dataDir)
     {
-        server = await DorvaneServer.StartAsync(new ServerOptions { Urls = settings.Server, DataDir = dataDir, Quiet = true, PassphraseCost = 1 });
+        server = await DorvaneServer.StartAsync(
+            new ServerOptions { Urls = settings.Server, DataDir = dataDir, Quiet = true, PassphraseCost = 1 });
         settings.Server = server.Address.GetLeftPart(UriPartial.Authority);
     }
 

@@ -41,7 +41,8 @@ public sealed class WidgetScreens : IScreens
                 ui.Button("Secondary", ui.Keyed("Go To Home"), dialog.Close, icon: "Home"),
                 ui.Button("Danger", ui.Keyed("TitleLogout"), dialog.Close, Theme.Danger),
                 disabled),
-            Stack.Row(Theme.Gap, chosen, tabs.Add(ui.Tab("Chat", ui.Keyed("Chat"), "Chat")), Ui.Switch("On", true), Ui.Switch("Off"), field),
+            Stack.Row(
+                Theme.Gap, chosen, tabs.Add(ui.Tab("Chat", ui.Keyed("Chat"), "Chat")), Ui.Switch("On", true), Ui.Switch("Off"), field),
             Stack.Row(
                 40,
                 new Portrait(100, ui.Assets.Picture("Avatars/Avatar2")).With(dial.Sized(128)),

@@ -76,7 +76,8 @@ public static class Fingers
             device.World.Step();
         }
 
-        private IEnumerable<Control> Controls(string name) => device.Shown().OfType<Control>().Where(control => control.Name == name).Reverse();
+        private IEnumerable<Control> Controls(string name) =>
+            device.Shown().OfType<Control>().Where(control => control.Name == name).Reverse();
 
         internal Vector2? ScrollTo(Control control)
         {

@@ -132,7 +132,8 @@ public sealed class TestDevice : IDisposable
         return renderer.DrawPng();
     }
 
-    public override string ToString() => IsRunning ? $"{Prefs.UserName} in {SceneName} sees: {string.Join(" | ", this.Texts())}" : "not running";
+    public override string ToString() =>
+        IsRunning ? $"{Prefs.UserName} in {SceneName} sees: {string.Join(" | ", this.Texts())}" : "not running";
 
     public void Dispose()
     {

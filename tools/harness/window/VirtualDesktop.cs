@@ -31,7 +31,8 @@ public sealed class VirtualDesktop : IDisposable
         xServer = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
 
         // It picks a free display, and prints the number once it takes clients.
-        display = ":" + (xServer.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb did not start: {xServer.StandardError.ReadToEnd()}"));
+        display = ":" + (xServer.StandardOutput.ReadLine()
+            ?? throw new IOException($"Xvfb did not start: {xServer.StandardError.ReadToEnd()}"));
         xServer.BeginErrorReadLine();
     }
 
@@ -104,9 +105,10 @@ public sealed class VirtualDesktop : IDisposable
         // Tests that run as a background job ignore Ctrl+C, and the game would inherit that.
         var start = new ProcessStartInfo("env", ["--default-signal=INT", Executable, .. arguments]);
         var variables = start.Environment;
-        foreach (var inherited in variables.Keys.Where(name => name.Split('_')[0] is "DORVANE" or "SDL" or "WAYLAND" or "XDG" or "DBUS").ToList())
+        var inherited = variables.Keys.Where(name => name.Split('_')[0] is "DORVANE" or "SDL" or "WAYLAND" or "XDG" or "DBUS");
+        foreach (var name in inherited.ToList())
         {
-            variables.Remove(inherited);
+            variables.Remove(name);
         }
 
         (variables["DISPLAY"], variables["XDG_CONFIG_HOME"], variables["SDL_AUDIO_DRIVER"]) = (display, home.Path, "dummy");

@@ -38,12 +38,19 @@ public sealed class WindowedGame(VirtualDesktop desktop, DataFolder folder, Chil
     public ScreenReport WaitUntilStill(int reports = 5)
     {
         var since = Screen;
-        return WaitUntil(screen => screen.Number >= (since = screen.Frames == since.Frames ? since : screen).Number + reports, what: "it is still");
+        return WaitUntil(IsStill, what: "it is still");
+
+        bool IsStill(ScreenReport screen)
+        {
+            since = screen.Frames == since.Frames ? since : screen;
+            return screen.Number >= since.Number + reports;
+        }
     }
 
     /// <summary>Waits for the control to be reachable and at rest, clicks it, and waits until the game has had the click.</summary>
     public void Click(string name, double withinSeconds = Patience.Seconds) =>
-        Click(WaitUntil(screen => screen.CanClick(name), withinSeconds, $"{name} can be clicked").Controls.Last(control => control.Name == name));
+        Click(WaitUntil(screen => screen.CanClick(name), withinSeconds, $"{name} can be clicked")
+            .Controls.Last(control => control.Name == name));
 
     public void Click(ReportedControl control) => Act("mousemove", "--window", WindowId, control.X, control.Y, "click", 1);
 
@@ -64,7 +71,8 @@ public sealed class WindowedGame(VirtualDesktop desktop, DataFolder folder, Chil
 
     /// <summary>Rolls the wheel over a control; positive is towards the top.</summary>
     public void Wheel(ReportedControl over, int notches) =>
-        Xdotool("mousemove", "--window", WindowId, over.X, over.Y, "click", "--repeat", Math.Abs(notches), "--delay", 1, notches > 0 ? 4 : 5);
+        Xdotool(
+            "mousemove", "--window", WindowId, over.X, over.Y, "click", "--repeat", Math.Abs(notches), "--delay", 1, notches > 0 ? 4 : 5);
 
     public void Resize(int width, int height)
     {
@@ -120,9 +128,12 @@ public sealed class WindowedGame(VirtualDesktop desktop, DataFolder folder, Chil
 
     private void Await(Func<bool> condition, string what, double withinSeconds = Patience.Seconds) =>
         Patience.Until(
-            () => condition() || (process.HasExited ? throw new InvalidOperationException($"Ended before {what}: {process.WaitForEnd()}\n{this}") : false),
+            () => condition() || (process.HasExited
+                ? throw new InvalidOperationException($"Ended before {what}: {process.WaitForEnd()}\n{this}")
+                : false),
             () => $"{what}\n{this}",
             withinSeconds);
 
-    private ScreenReport? ReadReport() => folder.Read(ScreenReport.FileName) is { } json ? JsonSerializer.Deserialize<ScreenReport>(json) : null;
+    private ScreenReport? ReadReport() =>
+        folder.Read(ScreenReport.FileName) is { } json ? JsonSerializer.Deserialize<ScreenReport>(json) : null;
 }

@@ -74,7 +74,8 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public void JoinOrCreateRoom(bool isPrivate, string roomName, int numberOfPlayers)
     {
-        var properties = TableProperties(numberOfPlayers, takesPlayers: true).With(isPrivate ? new PropertyTable { [Gathering] = true } : []);
+        var properties = TableProperties(numberOfPlayers, takesPlayers: true)
+            .With(isPrivate ? new PropertyTable { [Gathering] = true } : []);
         var options = new RoomOptions((byte)numberOfPlayers, properties, [.. properties.Keys], TTL_Timeout, IsVisible: !isPrivate);
         Ask(() => client.JoinOrCreateRoom(roomName, options));
     }

@@ -26,7 +26,9 @@ public class Dialog : Node
         }
 
         animator = Add(new Animator(
-            new Clip(Opening).Tween(0.14f, t => Opacity = t).Tween(0.24f, t => Panel.Scale = new Vector2(float.Lerp(0.9f, 1, t)), Ease.OutBack),
+            new Clip(Opening)
+                .Tween(0.14f, t => Opacity = t)
+                .Tween(0.24f, t => Panel.Scale = new Vector2(float.Lerp(0.9f, 1, t)), Ease.OutBack),
             new Clip(Closing).Tween(0.12f, t => Opacity = 1 - t).Then(Hide))
         {
             RealTime = true,

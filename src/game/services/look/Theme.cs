@@ -82,7 +82,8 @@ public static class Theme
     // The card table
     public static readonly Color DimmedCard = Color.Hex(0x989DA8);
     public static readonly Color Urgent = Color.Hex(0xFF4A44);
-    public static readonly Skin CardShadow = new(Color.Black.Faded(0.3f)) { ShadowBlur = 7, ShadowDrop = 2, ShadowColor = Color.Black.Faded(0.6f) };
+    public static readonly Skin CardShadow =
+        new(Color.Black.Faded(0.3f)) { ShadowBlur = 7, ShadowDrop = 2, ShadowColor = Color.Black.Faded(0.6f) };
     public static readonly Skin CardHalo =
         new(Color.Clear) { Border = Gold, BorderWidth = 4, ShadowBlur = 14, ShadowColor = Gold, IsHollow = true };
     public static readonly Skin SeatPlate = Plate with { Top = Deep, Bottom = Night, Radius = Radius, ShadowBlur = 6, ShadowDrop = 2 };
@@ -109,7 +110,13 @@ public static class Theme
 
     /// <summary>A tile that is the chosen one, or the main one.</summary>
     public static readonly ButtonStyle ChosenTile = Styled(
-        new Skin(Color.Hex(0x1C7556), Color.Hex(0x0A3B2E), PanelRadius) { Border = Gold, BorderWidth = 3, ShadowBlur = 16, ShadowColor = Gold.Faded(0.4f) },
+        new Skin(Color.Hex(0x1C7556), Color.Hex(0x0A3B2E), PanelRadius)
+        {
+            Border = Gold,
+            BorderWidth = 3,
+            ShadowBlur = 16,
+            ShadowColor = Gold.Faded(0.4f),
+        },
         Ivory);
 
     /// <summary>A small tile in a row of them.</summary>
@@ -144,6 +151,12 @@ public static class Theme
             normal,
             Hover: normal.Towards(Color.White, 0.12f),
             Pressed: normal.Towards(Color.Black, 0.15f) with { ShadowDrop = 0 },
-            Disabled: normal.Towards(Color.Hex(0x8A9498), 0.65f) with { Border = Mist.Faded(0.3f), ShadowBlur = 0, ShadowDrop = 0, Sheen = 0 }),
+            Disabled: normal.Towards(Color.Hex(0x8A9498), 0.65f) with
+            {
+                Border = Mist.Faded(0.3f),
+                ShadowBlur = 0,
+                ShadowDrop = 0,
+                Sheen = 0,
+            }),
         ink);
 }

@@ -12,7 +12,8 @@ public sealed class Ui(AssetLoader assets, LocalizationManager texts, string? hi
     public LocalizedText Keyed(string key, TextStyle? style = null) => new(texts, hindiFont, style ?? Theme.Body) { Key = key };
 
     /// <summary>A label whose text is composed again whenever the language changes.</summary>
-    public LocalizedText Phrase(Func<RichText> compose, TextStyle? style = null) => new(texts, hindiFont, style ?? Theme.Body) { Compose = compose };
+    public LocalizedText Phrase(Func<RichText> compose, TextStyle? style = null) =>
+        new(texts, hindiFont, style ?? Theme.Body) { Compose = compose };
 
     /// <summary>A label that code fills with translated texts. Names and numbers go in a plain <see cref="Label"/>.</summary>
     public LocalizedText Blank(TextStyle? style = null) => Keyed("", style);
@@ -26,7 +27,8 @@ public sealed class Ui(AssetLoader assets, LocalizationManager texts, string? hi
 
     /// <summary>A button with a caption and perhaps an icon; 220 units wide unless sized.</summary>
     public CaptionButton Button(string name, Label caption, Action onClick, ButtonStyle? style = null, string? icon = null) =>
-        new CaptionButton(name, onClick, style ?? Theme.Secondary, caption, icon is null ? null : Icon(icon)).Sized(220, Theme.ButtonHeight);
+        new CaptionButton(name, onClick, style ?? Theme.Secondary, caption, icon is null ? null : Icon(icon))
+            .Sized(220, Theme.ButtonHeight);
 
     public Button IconButton(string name, string icon, Action onClick, float size = Theme.IconButtonSize) =>
         new Button(name, onClick, Theme.Round.Skins).Sized(size).With(Icon(icon, size * 0.52f));

@@ -29,7 +29,9 @@ public sealed class Challenges(
     }
 
     public void Decline(string roomName) =>
-        api.Hit(new APIData { SocialID = prefs.PlayerSocialID, OpponentID = PrivateRoomName.HostOf(roomName) }, JsonType.CHALLENGE_DECLINED);
+        api.Hit(
+            new APIData { SocialID = prefs.PlayerSocialID, OpponentID = PrivateRoomName.HostOf(roomName) },
+            JsonType.CHALLENGE_DECLINED);
 
     private void Join(string roomName)
     {
