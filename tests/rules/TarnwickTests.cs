@@ -1,4 +1,3 @@
-using Dorvane.Rules;
 using static Dorvane.Tests.TestCards;
 
 namespace Dorvane.Tests;

@@ -1,6 +1,6 @@
 """White 48 x 48 icons: solid bodies with softened corners, and round strokes of one weight."""
 
-from motifs import CLUB, DIAMOND, HEART, SPADE
+from motifs import SPADE
 from paint import *
 
 WHITE, HOLE = "#FFFFFF", "#000000"
@@ -44,10 +44,6 @@ def struck(body):
     return [cut(body, slit("M7 6L42 42", 10)), stroke("M7 6L42 42", 4)]
 
 
-def suit(outline):
-    return at(24, 24, path(outline, WHITE), scale=.41)
-
-
 BUST = disc(0, -10, 9) + "M-16 16C-16 6-9 2 0 2S16 6 16 16Q16 19 13 19H-13Q-16 19-16 16Z"
 BADGE = circle(24, 24, 21, WHITE)
 NOTES = [stroke("M18 35V11L39 7V31", 4), solid("M18 11L39 7V14L18 18Z"), circle(13, 36, 7, WHITE), circle(34, 32, 7, WHITE)]
@@ -61,7 +57,6 @@ ICONS = {
     "Close": stroke("M11 11L37 37M37 11L11 37", 5.5),
     "Check": stroke("M8 25L19 36L40 13", 6),
     "Plus": stroke("M24 9V39M9 24H39", 6),
-    "Minus": stroke("M9 24H39", 6),
     "Pause": solid(box(12, 9, 7, 30, 1) + box(29, 9, 7, 30, 1)),
     "Play": path("M15 10L39 24L15 38Z", WHITE, **edge(WHITE, 6)),
     "Settings": cut(at(24, 24, circle(0, 0, 15.5, WHITE), around(8, solid("M-2.5-19.5H2.5L4-12H-4Z"))), hole(disc(24, 24, 7))),
@@ -79,8 +74,6 @@ ICONS = {
     "Mail": cut(solid(box(5, 11, 38, 26, 3)), slit("M9 15L24 27L39 15", 3.4)),
     "Edit": cut(solid("M7 41L9 31L33 7Q34.5 5.5 36 7L41 12Q42.5 13.5 41 15L17 39Z"), slit("M26 9L39 22", 2.8)),
     "Person": bust(24, 24, 1),
-    "TwoPeople": [cut(bust(33, 22, .78), bust_gap(17, 25, .86)), bust(17, 25, .86)],
-    "FourPeople": [bust(x, y, .54) for x in (13, 35) for y in (12.5, 35.5)],
     "Friends": [cut([bust(10.5, 22, .6), bust(37.5, 22, .6)], bust_gap(24, 26, .8)), bust(24, 26, .8)],
     "Robot": [cut(solid(box(10, 16, 28, 24, 6)), hole(disc(17.5, 25, 3.5) + disc(30.5, 25, 3.5)), slit("M19 34H29", 3)),
               stroke("M24 15V8M4 25V31M44 25V31", 3.6), circle(24, 6.5, 3.7, WHITE)],
@@ -101,23 +94,13 @@ ICONS = {
     "Tip": [solid("M19 32C19 26 11 25 11 17C11 1 37 1 37 17C37 25 29 26 29 32Z"), stroke("M19 38H29M22 43.5H26", 3.6)],
     "Ticket": cut(solid(box(4, 12, 40, 24, 2)), hole(disc(2, 24, 5.5) + disc(46, 24, 5.5)), at(24, 24.6, hole(star(5, 8.5, 4), .4))),
     "Login": stroke("M28 7H37Q41 7 41 11V37Q41 41 37 41H28M6 24H29M21 15L30 24L21 33"),
-    "Logout": stroke("M20 7H11Q7 7 7 11V37Q7 41 11 41H20M19 24H41M33 15L42 24L33 33"),
     "Exit": stroke("M24 5V23M14 11.5A17 17 0 1 0 34 11.5", 5),
     "Offline": struck([stroke("M4 18Q24 1 44 18M11 26Q24 15 37 26M18 33Q24 28 30 33", 4.2), circle(24, 40, 3.4, WHITE)]),
     "Refresh": [stroke("M39 30A16 16 0 1 1 36 13.5", 5), solid("M41 7V19H29Z")],
     "Spinner": stroke("M24 6A18 18 0 1 1 6 24", 5),
-    "ChevronLeft": stroke("M30 9L15 24L30 39", 6),
     "ChevronRight": stroke("M18 9L33 24L18 39", 6),
-    "ChevronDown": stroke("M9 17L24 32L39 17", 6),
     "Apps": [solid(box(x, y, 12, 12, 2)) for x in (8, 28) for y in (8, 28)],
-    "Shield": cut(solid("M24 5Q31 10 40 10V23Q40 36 24 43Q8 36 8 23V10Q17 10 24 5Z"), slit("M16.5 24L22 29.5L32 18", 4.2)),
-    "Warning": cut(path("M24 8L43 40H5Z", WHITE, **edge(WHITE, 6)), slit("M24 18V28", 4.4), hole(disc(24, 35.5, 2.7))),
-    "Eye": [cut(solid("M4 24C14 7 34 7 44 24C34 41 14 41 4 24Z"), hole(disc(24, 24, 9))), circle(24, 24, 5, WHITE)],
-    "Target": [stroke(disc(24, 24, 19) + disc(24, 24, 11), 3.8), circle(24, 24, 4.5, WHITE)],
-    "Spade": suit(SPADE),
-    "Heart": suit(HEART),
-    "Club": suit(CLUB),
-    "Diamond": suit(DIAMOND),
+    "Spade": at(24, 24, path(SPADE, WHITE), scale=.41),
 }
 
 

@@ -108,8 +108,6 @@ def pictures():
         "Coin": square(64, coin()),
         "CoinStack": square(160, stack(-24, 30, 9, scale=1.2), stack(32, 40, 5, scale=1.2), at(-8, 42, coin(), scale=.95),
                             sparkle(8, -56, 11)),
-        "CoinPile": square(160, shadow(0, 52, 80, 18), stack(-30, 14, 7, scale=.8), stack(20, 6, 9, scale=.8), at(0, 54, heap(150, 56)),
-                           at(30, 38, coin(), scale=.75), sparkle(-44, -44, 10), sparkle(58, -10, 8)),
         "CoinBag": square(160, at(-4, -2, bag(), scale=1.08), stack(50, 58, 3, scale=.7), stack(-50, 63, 1, scale=.66),
                           sparkle(-52, -32, 10)),
         "TreasureClosed": Picture(240, 200, [at(120, 108, closed_chest())]),

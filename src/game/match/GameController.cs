@@ -1,6 +1,5 @@
 using Dorvane.Rules;
 using Dorvane.Services;
-using Dorvane.TableUi;
 
 namespace Dorvane.Match;
 

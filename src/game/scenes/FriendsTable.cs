@@ -1,7 +1,6 @@
 using Dorvane.Match;
 using Dorvane.Menus;
 using Dorvane.Multiplayer;
-using Dorvane.Services;
 
 namespace Dorvane.Scenes;
 

@@ -1,5 +1,4 @@
 using Dorvane.Match;
-using Dorvane.Menus;
 using Dorvane.Multiplayer;
 using Dorvane.PlayerProfile;
 using Dorvane.Rules;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Dorvane.TableUi;
 
 namespace Dorvane.Dev;

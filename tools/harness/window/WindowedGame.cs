@@ -104,13 +104,6 @@ public sealed class WindowedGame(VirtualDesktop desktop, DataFolder folder, Chil
         return ScreenDump.Read(desktop.ScreenFile, SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]));
     }
 
-    public void SaveScreenshot(string file)
-    {
-        using var picture = Screenshot();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(file, png.ToArray());
-    }
-
     public Ending Quit(string signal = "TERM")
     {
         ChildProcess.Signal(process.Id, signal);

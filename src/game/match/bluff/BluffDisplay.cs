@@ -1,5 +1,4 @@
 using Dorvane.Music;
-using Dorvane.Rules;
 using Dorvane.Services;
 using Dorvane.TableUi;
 

@@ -1,5 +1,3 @@
-using Dorvane.Menus;
-
 namespace Dorvane.Bettings;
 
 /// <summary>One table on offer on the stake screen.</summary>

@@ -1,5 +1,3 @@
-using Dorvane.Menus;
-
 namespace Dorvane.Bettings;
 
 /// <summary>The two lists of the stake screen.</summary>

@@ -1,4 +1,3 @@
-using Dorvane.Services;
 using Dorvane.TableUi;
 
 namespace Dorvane.Menus;

@@ -1,5 +1,4 @@
 using Dorvane.Match;
-using Dorvane.Rules;
 
 namespace Dorvane.Multiplayer;
 

@@ -5,8 +5,6 @@ public sealed class OutsideLinks(LinkSettings links, IDevice device, IMessageBox
 {
     public LinkSettings Addresses => links;
 
-    public bool OpenStorePage() => Open(links.StorePage);
-
     public bool OpenMoreGames() => Open(links.MoreGames);
 
     /// <summary>Only web addresses count: a link may come from a feed, and the system would as readily run a file.</summary>

@@ -123,7 +123,6 @@ public static class Theme
     public static readonly ButtonStyle Dock = Raised(Deep, Night, OldGold.Faded(0.45f), Ivory, 18);
 
     public static readonly ButtonStyle Round = Raised(Teal, Deep, OldGold.Faded(0.8f), Ivory, 100);
-    public static readonly ButtonStyle RoundOn = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
     public static readonly ButtonStyle RoundPrimary = Styled(Primary.Skins.Normal with { Radius = 100 }, Ink);
 
     /// <summary>A button that shows a choice already made.</summary>

@@ -35,8 +35,6 @@ public sealed class OfflinePopupManager : Node
 
     public bool IsPopupShown => offlineScreen.Visible;
 
-    public bool IsConnectionScreenShown => connectingScreen.Visible;
-
     public void ShowPopup(bool isShowPositiveBtn, bool isShowNegativeBtn, Action? yesCallback, Action? noCallback)
     {
         (positive.Visible, negative.Visible, onYes, onNo) = (isShowPositiveBtn, isShowNegativeBtn, yesCallback, noCallback);

@@ -14,8 +14,6 @@ public sealed class OpponentRow : Node
     public OpponentRow(string name, Picture back) : base(name) =>
         cards = [.. Enumerable.Range(1, Slots).Select(number => Add(new CardImage(CardWidth, back).Named($"{name}{number}").Hidden()))];
 
-    public int CardsShown => cards.Count(card => card.Visible);
-
     public static Pose PoseOf(int index, int count) => Pose.OnArch((index - ((count - 1) / 2f)) * Gap, Radius);
 
     /// <summary>The fan shrinks from both ends in turn, the right one first.</summary>
