@@ -8,8 +8,7 @@ public class OnlineWindowTests
     [Fact]
     public void Two_games_meet_on_the_server_that_one_of_them_hosts_and_play_a_trick()
     {
-        // However slow the machine is, no card is played for anybody.
-        using var desktop = new VirtualDesktop { Variables = { ["DORVANE_Table__TurnSeconds"] = "600" } };
+        using var desktop = VirtualDesktop.Unhurried();
         var (asha, ravi) = (desktop.StartGuest("Asha"), desktop.StartGuest("Ravi"));
         WindowedGame[] games = [asha, ravi];
         ravi.WaitUntil(screen => screen.CanClick("TwoPlayersButton"));

@@ -3,8 +3,7 @@ namespace Dorvane.Tests;
 [Trait("Category", "Window")]
 public sealed class WindowFriendsTests : IDisposable
 {
-    // However slow the machine is, no card is played for a person.
-    private readonly VirtualDesktop desktop = new() { Variables = { ["DORVANE_Table__TurnSeconds"] = "600" } };
+    private readonly VirtualDesktop desktop = VirtualDesktop.Unhurried();
 
     public void Dispose() => desktop.Dispose();
 

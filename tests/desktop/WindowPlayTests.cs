@@ -1,6 +1,5 @@
 using Dorvane.Desktop;
 using Dorvane.State;
-using static Dorvane.Harness.AtAWindowedTable;
 
 namespace Dorvane.Tests;
 
@@ -10,8 +9,7 @@ public class WindowPlayTests
     [Fact]
     public void A_newcomer_registers_bids_and_plays_a_trick_with_the_mouse()
     {
-        // However slow the machine is, no card is played for the person.
-        using var desktop = new VirtualDesktop { Variables = { ["DORVANE_Table__TurnSeconds"] = "600" } };
+        using var desktop = VirtualDesktop.Unhurried();
         var game = desktop.Start();
         game.Click("EnglishToggle");
         game.Click("LanguageOkButton");

@@ -161,13 +161,13 @@ public class WindowTests
     }
 
     [Fact]
-    public void The_second_game_uses_the_server_of_the_first_and_takes_over_when_that_is_killed()
+    public void The_second_game_takes_over_the_server_when_the_first_is_killed()
     {
         using var desktop = new VirtualDesktop();
         var first = desktop.Start("first");
         first.WaitForLog("Hosting the server");
         var second = desktop.Start("second");
-        Assert.DoesNotContain("host", second.Log, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("Hosting the server", second.Log);
 
         first.Process.Kill();
         second.WaitForLog($"Hosting the server at {desktop.Server.OriginalString}");

@@ -1,5 +1,4 @@
 using Dorvane.Desktop;
-using Dorvane.State;
 
 namespace Dorvane.Harness;
 
@@ -9,7 +8,7 @@ public static class AtAWindowedTable
     /// <summary>Starts the game of a guest who has been through the first start.</summary>
     public static WindowedGame StartGuest(this VirtualDesktop desktop, string name)
     {
-        new PlayerPrefsManager(desktop.Folder(name)).StoreGuest(name, $"Guest-{name}");
+        desktop.Register(name);
         return desktop.Start(name);
     }
 

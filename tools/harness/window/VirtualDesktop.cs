@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Dorvane.Desktop;
+using Dorvane.State;
 
 namespace Dorvane.Harness;
 
@@ -45,6 +46,9 @@ public sealed class VirtualDesktop : IDisposable
 
     internal string ScreenFile => Path.Combine(home.Path, "Xvfb_screen0");
 
+    /// <summary>A desktop on which no card is played for a person, however slow the machine is.</summary>
+    public static VirtualDesktop Unhurried() => new() { Variables = { ["DORVANE_Table__TurnSeconds"] = "600" } };
+
     public static Uri FreeAddress()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -56,11 +60,7 @@ public sealed class VirtualDesktop : IDisposable
     public DataFolder Folder(string name = "player") => new(Path.Combine(home.Path, name), flushToDisk: false);
 
     /// <summary>Fills the data folder of that name as if a guest had been through the first start.</summary>
-    public void Register(string name = "player")
-    {
-        using var guest = TestDevice.Registered();
-        File.Copy(Path.Combine(guest.DataPath, PreferenceStore.FileName), Folder(name).PathOf(PreferenceStore.FileName));
-    }
+    public void Register(string name = "player") => new PlayerPrefsManager(Folder(name)).StoreGuest(name, $"Guest-{name}");
 
     /// <summary>Starts the executable on the data folder of that name, and waits for nothing.</summary>
     public WindowedGame Launch(string name = "player", params string[] flags)
