@@ -48,7 +48,7 @@ public sealed class App : IDisposable
         Social = lasting.Add(new SocialNetwork(Server, outside.Data));
         var deviceToken = lasting.Add(new DeviceToken(Server, outside.Data));
         Account = new PlayerAccount(Social, deviceToken, Api, Prefs, PictureFiles, Pictures);
-        Bots = new DownloadBotData(Server, Pictures, outside.Assets.Picture("Avatars/Unknown"), outside.Random);
+        Bots = new DownloadBotData(Server, Pictures, Ui.UnknownAvatar, outside.Random);
         Challenges = new Challenges(Prefs, Account, Api, Ads, PassData, Stage.Scenes);
         Notifications = lasting.Add(new NotificationReceiver(Prefs, Texts, MessageBox, Challenges, outside.Device));
         lasting.Add(new PushListener(Server, deviceToken, Prefs, Notifications.OnNotificationRecieved, Account.ForgetTokens));
@@ -60,7 +60,7 @@ public sealed class App : IDisposable
         Stage.Scenes.Register(Constants.MenuScreen, () => new MenuScene(this));
         Stage.Scenes.Register(Constants.PlayScreen, NewTableScene);
         Stage.Scenes.Register(Constants.StoreScreen, () => new ShopScene(this));
-        Stage.Scenes.Load(0);
+        Stage.Scenes.Load(Constants.MenuScreen);
     }
 
     public Facilities Outside { get; }
@@ -146,7 +146,7 @@ public sealed class App : IDisposable
         }
 
         roomOfLastFault = Prefs.RoomName;
-        Stage.Scenes.Load(0);
+        Stage.Scenes.Load(Constants.MenuScreen);
     }
 
     /// <summary>An orderly end: everything gets its last chance to store its state.</summary>

@@ -59,7 +59,7 @@ public sealed class BluffScene : Node
 
     private void LeadToTarnwick(Button play)
     {
-        var exits = new MenuExits(app.Prefs, app.Account, app.PassData, app.Screens, app.Levels, app.Ads);
+        var exits = app.NewExits();
         var insufficientCoins = table.View.Add(new InsufficientCoinsBox(app.Ui, app.Prefs));
         insufficientCoins.EarnClicked += () => table.Exit.LeaveFor(exits.OpenCoinShop);
         insufficientCoins.BuyClicked += () => table.Exit.LeaveFor(exits.OpenCoinShop);
@@ -115,6 +115,6 @@ public sealed class BluffScene : Node
             { IsMultiplayer: true } => GameScreen.MULTIPLAYER_SCREEN,
             _ => GameScreen.SINGLE_PLAYER_SCREEN,
         });
-        table.Exit.LeaveFor(() => Stage.Scenes.Load(0));
+        table.Exit.LeaveFor(() => Stage.Scenes.Load(Constants.MenuScreen));
     }
 }

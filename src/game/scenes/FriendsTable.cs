@@ -20,7 +20,7 @@ public sealed class FriendsTable : Node
 
         // Above the match intro and the coins, and below the dialogs.
         var layer = new Node("Friends").Stretched().With(screen, new StatusController(app.Ui, room));
-        table.View.Insert(table.View.Children.ToList().IndexOf(table.View.ScoreBoard), layer);
+        table.View.AddBehind(table.View.ScoreBoard, layer);
 
         room.Changed += () => challenges.SendNotifications(table.HandOff.ListOfSelectedFriends);
         screen.BackPressed += OnBackButtonClicked;

@@ -42,7 +42,9 @@ internal sealed class MenuPanels : Node
 
     private void AddSettings()
     {
-        var settings = Add(app.NewSettings(() => app.Levels.LoadLevel(0, afterSeconds: 0), Login.OnSocialButtonClicked));
+        var settings = Add(app.NewSettings(
+            goHome: () => app.Levels.LoadLevel(Constants.MenuScreen, afterSeconds: 0),
+            logIn: Login.OnSocialButtonClicked));
         settings.Closed += () => app.Ads.currentScreen = AdsHandler.ScreenType.MainMenu;
         settings.Left += () => app.Ads.ShowVideoAd(AdPlacement.FromSettingScreen);
         home.Settings.Clicked += () =>
@@ -55,7 +57,7 @@ internal sealed class MenuPanels : Node
 
     private void AddHelp()
     {
-        var help = Add(app.NewHelp(() => app.Levels.LoadLevel(0)));
+        var help = Add(app.NewHelp(() => app.Levels.LoadLevel(Constants.MenuScreen)));
         home.Help.Clicked += () =>
         {
             app.Ads.ShowBannerAd(false);

@@ -21,7 +21,7 @@ public sealed class MenuScene : Node
         this.app = app;
         var (ui, prefs, fees) = (app.Ui, app.Prefs, app.Settings.Table);
         app.Texts.SwitchTo(prefs.ISHindiMode);
-        exits = new MenuExits(prefs, app.Account, app.PassData, app.Screens, app.Levels, app.Ads);
+        exits = app.NewExits();
         connection = Add(new ConnectivityWatch(app.NetVerifier, app.Probe, app.ConnectionMessage, app.Loading));
 
         Add(ui.Backdrop("Menu/Backdrop"));

@@ -3,9 +3,11 @@ using Dorvane.TableUi;
 
 namespace Dorvane.Scenes;
 
-/// <summary>Builds the popups that more than one scene has.</summary>
+/// <summary>Builds the popups and the ways out that more than one scene has.</summary>
 internal static class SharedPanels
 {
+    public static MenuExits NewExits(this App app) => new(app.Prefs, app.Account, app.PassData, app.Screens, app.Levels, app.Ads);
+
     public static DailyBonusController NewFreeCoins(this App app, CoinAnimationController coins) => new(
         app.Ui, new BonusServices(app.Settings.Bonus, app.FreeCoinsCountdown, app.Prefs, app.Ads, app.NetVerifier, app.MessageBox), coins);
 

@@ -24,7 +24,7 @@ internal static class SharedTable
     // Above the match intro, on which the fee is paid, and below the dialogs.
     private static CoinAnimationController AddCoinPanel(this App app, UIManager view)
     {
-        var coins = view.Insert(view.Children.ToList().IndexOf(view.ScoreBoard), new CoinAnimationController(app.Ui, app.Prefs, app.Music));
+        var coins = view.AddBehind(view.ScoreBoard, new CoinAnimationController(app.Ui, app.Prefs, app.Music));
         (coins.Plate.Anchors, coins.Plate.Pivot, coins.Plate.Position) = (Anchors.Centre, new Vector2(0.5f), TopBar.CoinPanelPlace);
         return coins;
     }

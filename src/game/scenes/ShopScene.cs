@@ -43,6 +43,6 @@ public sealed class ShopScene : Node
     {
         app.Screens.Set(GameScreen.MAIN_MENU_SCREEN, GameScreen.STORE_SCREEN);
         app.Ads.currentScreen = AdsHandler.ScreenType.MainMenu;
-        app.Levels.LoadLevel(0);
+        app.Levels.LoadLevel(Constants.MenuScreen);
     }
 }

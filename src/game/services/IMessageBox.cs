@@ -34,8 +34,11 @@ public interface IMessageBox
         MessageBoxEventType onEscape = MessageBoxEventType.NO);
 }
 
-public static class MessageBoxQuestions
+public static class MessageBoxExtensions
 {
+    /// <summary>The wait of a message that must not be refused because another is up.</summary>
+    public static Delay UntilClosed(this IMessageBox messageBox) => Delay.Until(() => !messageBox.IsOpen);
+
     /// <summary>A question to which only Yes needs an action.</summary>
     public static void Ask(this IMessageBox messageBox, string title, RichText question, Action onYes) =>
         messageBox.Show(title, question, MessageBoxType.YES_NO, answer =>

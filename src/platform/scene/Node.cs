@@ -103,6 +103,10 @@ public class Node(string name = "")
     public T Add<T>(T child)
         where T : Node => Insert(children.Count, child);
 
+    /// <summary>Adds a new child that is drawn just before <paramref name="sibling"/>.</summary>
+    public T AddBehind<T>(Node sibling, T child)
+        where T : Node => Insert(children.IndexOf(sibling), child);
+
     /// <summary>Makes <paramref name="child"/> the child at <paramref name="index"/>, taking it from its present parent.</summary>
     public T Insert<T>(int index, T child)
         where T : Node

@@ -42,7 +42,7 @@ public sealed class SelectedFriends : Node
         public ProfilePic(Ui ui, ServerLink server, float side)
         {
             questionMark = Add(new Box(Theme.Track).Sized(side).With(new Label("?", Theme.Hero.In(Theme.OldGold)).Stretched()));
-            portrait = Add(new Portrait(side, ui.Assets.Picture("Avatars/Unknown")));
+            portrait = Add(new Portrait(side, ui.UnknownAvatar));
             profileImage = portrait.Add(new DownloadProfilePic(server).Sized(side - 6));
             crown = Add(ui.Image("Props/Crown", 52, 39).At(-side * 0.4f, side * 0.42f));
             crown.Rotation = 38;

@@ -19,7 +19,7 @@ public sealed class SocialFriendData : Node
 
     public SocialFriendData(Ui ui, SocialHolder social, FriendChallenges challenges, float width)
     {
-        (this.ui, this.social, this.challenges, questionMark) = (ui, social, challenges, ui.Assets.Picture("Avatars/Unknown"));
+        (this.ui, this.social, this.challenges, questionMark) = (ui, social, challenges, ui.UnknownAvatar);
         var strip = this.Sized(width, Height).Add(new Box(Theme.Well).Sized(width, Height - 10));
         profilePic = strip.Add(new Portrait(70).Pinned(Anchors.Left, 14, 0));
         name = new Label("", Theme.Heading.Left).Sized(width - 310, 38);

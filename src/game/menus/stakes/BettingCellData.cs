@@ -22,11 +22,10 @@ public sealed class BettingCellData : Button
         Add(new Box(Theme.Well).Sized(InnerWidth, 96).At(0, -36)).Add(
             Stack.Row(0, Prize(1, row.Prizes.First), Prize(2, row.Prizes.Second), Prize(3, row.Prizes.Third)));
 
-        var fact = Theme.Body with { Size = 19 };
         var time = row.TimeInSeconds > 0
-            ? ui.Phrase(() => $"{row.TimeInSeconds / 60} {texts.GetLocalizedValue("Minute")}", fact)
-            : ui.Keyed("Unlimited", fact);
-        var xp = ui.Phrase(() => row.XpPoints + (texts.IsHindiMode ? " " : "") + texts.GetLocalizedValue("xp"), fact);
+            ? ui.Phrase(() => $"{row.TimeInSeconds / 60} {texts.GetLocalizedValue("Minute")}", Theme.Detail)
+            : ui.Keyed("Unlimited", Theme.Detail);
+        var xp = ui.Phrase(() => row.XpPoints + (texts.IsHindiMode ? " " : "") + texts.GetLocalizedValue("xp"), Theme.Detail);
         Add(Stack.Row(22, Stack.Row(6, ui.Icon("Clock", 24, Theme.Mist), time), Stack.Row(6, ui.Image("Props/Xp", 28, 28), xp)))
             .At(0, -110);
 

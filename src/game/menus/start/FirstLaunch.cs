@@ -12,7 +12,7 @@ public sealed class FirstLaunch : Behaviour
             if (prefs.IsUpgradedInstall)
             {
                 catalogue.WriteToPersistentDataPath();
-                this.After(1, () => this.After(Delay.Until(() => !messageBox.IsOpen), ShowChristmasMessage));
+                this.After(1, () => this.After(messageBox.UntilClosed(), ShowChristmasMessage));
             }
 
             prefs.MessageShownAgain = "true";

@@ -43,6 +43,7 @@ public static class Theme
 
     // Surfaces
     public static readonly Skin Scrim = new(Night.Faded(0.72f));
+    public static readonly Skin Blackout = new(Color.Black);
 
     public static readonly Skin Panel = new(Teal, Deep, PanelRadius)
     {
@@ -75,12 +76,15 @@ public static class Theme
     public static readonly Skin LightBubble = new(Ivory, 12);
     public static readonly Skin DarkBubble = new(Night.Faded(0.6f), 12) { Border = Mist.Faded(0.3f), BorderWidth = 1 };
     public static readonly Skin Rule = new(OldGold.Faded(0.35f));
+    public static readonly Skin SolidRule = new(OldGold);
+    public static readonly Skin AdvertTag = new(Ivory, 6);
     public static readonly Skin PortraitRing = new(Gold, OldGold, 1000) { ShadowBlur = 6, ShadowDrop = 2 };
     public static readonly Skin Track = Well with { Top = Night, Bottom = Night, Radius = 100 };
     public static readonly Skin Progress = new(Gold, OldGold, 100);
 
     // The card table
     public static readonly Color DimmedCard = Color.Hex(0x989DA8);
+    public static readonly Color Pewter = Color.Hex(0xB4A9A0);
     public static readonly Color Urgent = Color.Hex(0xFF4A44);
     public static readonly Skin CardShadow =
         new(Color.Black.Faded(0.3f)) { ShadowBlur = 7, ShadowDrop = 2, ShadowColor = Color.Black.Faded(0.6f) };
@@ -90,6 +94,7 @@ public static class Theme
     public static readonly Skin Badge = new(Night, 100) { Border = Gold, BorderWidth = 2 };
     public static readonly Skin UrgentBadge = new(Color.Hex(0xE5434B), Color.Hex(0xA0222C), 100) { Border = Ivory, BorderWidth = 2 };
     public static readonly Skin Bubble = new(Ivory, 18) { ShadowBlur = 8, ShadowDrop = 2 };
+    public static readonly Skin HeaderRow = new(Color.Clear);
     public static readonly Skin EvenRow = new(Night.Faded(0.6f), 10);
     public static readonly Skin OddRow = new(Night.Faded(0.3f), 10);
     public static readonly Skin TotalRow = new(Gold, OldGold, 10);

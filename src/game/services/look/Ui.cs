@@ -8,6 +8,9 @@ public sealed class Ui(AssetLoader assets, LocalizationManager texts, string? hi
 
     public LocalizationManager Texts => texts;
 
+    /// <summary>Stands in for a player whose picture is missing or still on its way.</summary>
+    public Picture UnknownAvatar => assets.Picture("Avatars/Unknown");
+
     /// <summary>A label with the key's text, in whichever language is current.</summary>
     public LocalizedText Keyed(string key, TextStyle? style = null) => new(texts, hindiFont, style ?? Theme.Body) { Key = key };
 
@@ -63,6 +66,13 @@ public sealed class Ui(AssetLoader assets, LocalizationManager texts, string? hi
         }
 
         return input;
+    }
+
+    /// <summary>The ribbon across the top of an end screen.</summary>
+    public Image Ribbon(Label headline)
+    {
+        headline.Style = Theme.Title.In(Theme.Ivory);
+        return Image("Props/Ribbon", 520, 110).With(headline.Sized(380, 52).At(0, 13));
     }
 
     /// <summary>A coin beside an amount.</summary>

@@ -19,7 +19,7 @@ public sealed class SceneFader : Node
     public SceneFader() : base("ImageFader")
     {
         this.Stretched().Hidden();
-        Add(new Box(new Skin(Color.Black)) { FillsWindow = true });
+        Add(new Box(Theme.Blackout) { FillsWindow = true });
         Add(new Label("Dorvane", Theme.Title.In(Color.White)).At(0, 130));
 
         // The first scene replaces none, and is not held back: it is the first thing that the player sees.

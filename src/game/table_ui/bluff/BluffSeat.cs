@@ -5,7 +5,7 @@ namespace Dorvane.TableUi;
 /// <summary>What Bluff shows at a seat: its claims, its points, how many cards it holds and a leader's cup.</summary>
 public sealed class BluffSeat : Node
 {
-    private static readonly Color[] CupTints = [Color.White, Color.Hex(0xB4A9A0)];
+    private static readonly Color[] CupTints = [Color.White, Theme.Pewter];
 
     private readonly Image cup;
     private readonly Node cardCount;

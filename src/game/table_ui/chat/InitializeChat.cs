@@ -88,7 +88,7 @@ public sealed class InitializeChat : ScrollView
         if (catalogue.Buy(ScreenType.Chat, index) == PurchaseResult.InsufficientCoins)
         {
             // The entry fee was taken while the question was open. Its box is still up, so this one waits.
-            this.After(Delay.Until(() => !messageBox.IsOpen), ShowInsufficientCoins);
+            this.After(messageBox.UntilClosed(), ShowInsufficientCoins);
             return;
         }
 

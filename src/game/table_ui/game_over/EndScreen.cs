@@ -10,9 +10,9 @@ public abstract class EndScreen : Dialog
 
     protected EndScreen(Ui ui, string name, float width, float height) : base(name, width, height)
     {
-        celebration = Insert(1, new Celebration(ui));
-        headline = ui.Blank(Theme.Title.In(Theme.Ivory)).Sized(380, 52).At(0, 13);
-        Panel.Add(ui.Image("Props/Ribbon", 520, 110).At(0, (height / 2) - 8).With(headline));
+        celebration = AddBehind(Panel, new Celebration(ui));
+        headline = ui.Blank();
+        Panel.Add(ui.Ribbon(headline).At(0, (height / 2) - 8));
         TreasureBox = Panel.Add(new TreasureBox(ui));
         HomeButton = ui.Button("GameOverHomeButton", ui.Keyed("Go To Home"), () => { }, Theme.Primary, "Home");
         BackKey = Panel.Add(HomeButton.Sized(320, 64).Pinned(Anchors.Bottom, 0, 26)).Click;

@@ -23,7 +23,7 @@ public sealed class GameOverScreen : EndScreen
         this.afterGame = Add(afterGame);
         TreasureBox.At(220, PortraitHeight);
         var strip = Panel.Add(ui.Image(kit.Theme.StripPath("StripHighGlow"), 196, 196).At(0, PortraitHeight).Hidden());
-        portrait = Panel.Add(new Portrait(140, ui.Assets.Picture("Avatars/Unknown")).At(0, PortraitHeight));
+        portrait = Panel.Add(new Portrait(140, ui.UnknownAvatar).At(0, PortraitHeight));
         var questionMark = portrait.Add(new Label("?", Theme.Hero).Stretched());
         var sparkles = portrait.Add(new ParticleEffect(ui.Assets.Picture("Props/Sparkle"), 16) { Speed = 240 });
         var crown = ui.Image("Props/Crown", 96, 72).Named("WinnerCrown").At(-48, 76);

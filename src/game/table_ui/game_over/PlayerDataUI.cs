@@ -24,7 +24,7 @@ public sealed class PlayerDataUI : Node
     /// <param name="place">From 1.</param>
     public void Fill(PlayerData player, int place)
     {
-        profilePic.Picture = player.PlayerPic ?? ui.Assets.Picture("Avatars/Unknown");
+        profilePic.Picture = player.PlayerPic ?? ui.UnknownAvatar;
         badge.Picture = ui.Assets.Picture($"Props/Place{place}");
         (name.Text, points.Text, Visible) = (player.Name, player.Points + ui.Texts.Pick(" pts", "PointsSuffix"), true);
     }

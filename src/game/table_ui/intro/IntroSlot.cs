@@ -21,7 +21,7 @@ public sealed class IntroSlot : Node
     {
         var ui = kit.Ui;
         strip = Add(ui.Image(kit.Theme.StripPath("StripGlow"), 200, 200).Hidden());
-        unknown = ui.Assets.Picture("Avatars/Unknown");
+        unknown = ui.UnknownAvatar;
         portrait = Add(new Portrait(Side, unknown));
         searching = Add(Conveyor(kit.Pictures.avatars, number));
         var plate = Add(new Box(Theme.Plate).Sized(230, 38).At(0, -86));

@@ -21,11 +21,11 @@ public sealed class WinnerScreenManager : Dialog
     public WinnerScreenManager(Ui ui) : base("WinnerPanel", 620, 530)
     {
         this.ui = ui;
-        celebration = Insert(1, new Celebration(ui));
+        celebration = AddBehind(Panel, new Celebration(ui));
 
         Panel.At(0, -8);
-        headline = ui.Blank(Theme.Title.In(Theme.Ivory)).Sized(380, 52).At(0, 13);
-        Panel.Add(ui.Image("Props/Ribbon", 520, 110).At(0, 258).With(headline));
+        headline = ui.Blank();
+        Panel.Add(ui.Ribbon(headline).At(0, 258));
         portrait = Panel.Add(new Portrait(140).At(0, 104));
         crown = Panel.Add(ui.Image("Props/Crown", 96, 72).At(-48, 180));
         crown.Rotation = 26;
@@ -50,7 +50,7 @@ public sealed class WinnerScreenManager : Dialog
     {
         var number = Math.Clamp(place + 1, 1, Constants.MAX_PLAYERS);
         (name.Text, level.Text, coins.Text, experience.Text) = (playerName, levelText, coinsText, xpText);
-        portrait.Picture = picture ?? ui.Assets.Picture("Avatars/Unknown");
+        portrait.Picture = picture ?? ui.UnknownAvatar;
         medal.Picture = ui.Assets.Picture($"Props/Place{number}");
         (headline.Key, placeText.Key) = (won ? "YouWin" : "MatchOver", $"Place{number}");
         celebration.Visible = crown.Visible = experienceTile.Visible = won;

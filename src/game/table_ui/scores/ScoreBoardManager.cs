@@ -40,7 +40,7 @@ public sealed class ScoreBoardManager : Dialog
 
         // Columns go by player, since a deal may lack somebody's record.
         var players = rounds.SelectMany(round => round.playersList).Select(record => record.playerID).Distinct().ToList();
-        var header = AddRow(new Skin(Color.Clear), Theme.Strong.In(Theme.Gold) with { Size = 20 }, ui.Keyed("GameRound"), null);
+        var header = AddRow(Theme.HeaderRow, Theme.Strong.In(Theme.Gold) with { Size = 20 }, ui.Keyed("GameRound"), null);
         var totals = new ScoreBoardItem(Theme.TotalRow, Theme.Amount.In(Theme.Ink), Number(currentRound), ui.Keyed("Total"), players.Count);
         foreach (var (index, round) in rounds.Index().Where(deal => deal.Item.playersList.Count > 0))
         {

@@ -40,7 +40,7 @@ public sealed class SeatsView : Node
     public SeatView this[int seat] => seats[seat];
 
     public void ShowProfilePic(Picture? picture, string name, int seat, int level) =>
-        seats[seat].ShowProfile(picture ?? kit.Ui.Assets.Picture("Avatars/Unknown"), name, level);
+        seats[seat].ShowProfile(picture ?? kit.Ui.UnknownAvatar, name, level);
 
     public void SetProfilePicOff(int seat) => seats[seat].Profile.Visible = false;
 

@@ -6,7 +6,7 @@ internal sealed class BannerView : Box
     {
         this.Named("Banner").Stretched();
         BlocksPointer = true;
-        Add(new Box(new Skin(Theme.OldGold)) { Anchors = new Anchors(Vector2.UnitY, Vector2.One) }.Sized(0, 2).At(0, -1));
+        Add(new Box(Theme.SolidRule) { Anchors = new Anchors(Vector2.UnitY, Vector2.One) }.Sized(0, 2).At(0, -1));
         Add(new AdvertMark(ui).Pinned(Anchors.Left, Theme.Gap, -1));
         Add(Stack.Row(
             Theme.Gap,
