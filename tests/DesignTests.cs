@@ -11,11 +11,11 @@ public sealed class DesignTests
     [
         ("state", "State"),
         ("rules", "Rules"),
-        ("services", "Services|Music"),
+        ("services", "Services|Music|Localization"),
         ("table_ui", "TableUi"),
         ("match", "Match"),
         ("multiplayer", "Multiplayer"),
-        ("menus", "Menus|Bettings"),
+        ("menus", "Menus|Bettings|Settings"),
         ("scenes", "Scenes"),
     ];
 
@@ -24,7 +24,8 @@ public sealed class DesignTests
     {
         var offenders = Layers[..^1].SelectMany((layer, index) =>
         {
-            var forbidden = $@"\bDorvane\.({string.Join('|', Layers[(index + 1)..].Select(later => later.Namespaces))})\b|\bApp app\b";
+            var later = string.Join('|', Layers[(index + 1)..].Select(next => next.Namespaces));
+            var forbidden = $@"\b(using |Dorvane\.)({later})\b|\bApp app\b";
             return Directory.EnumerateFiles(Path.Combine(GameSources.Root, "game", layer.Folder), "*.cs", SearchOption.AllDirectories)
                 .Where(file => Regex.IsMatch(File.ReadAllText(file), forbidden));
         });
