@@ -22,6 +22,7 @@ public static class Theme
     public static readonly Color Teal = Color.Hex(0x1A3F4A);
     public static readonly Color Gold = Color.Hex(0xF2C14E);
     public static readonly Color OldGold = Color.Hex(0xC8922A);
+    public static readonly Color Pewter = Color.Hex(0xB4A9A0);
     public static readonly Color Ivory = Color.Hex(0xFBF6E9);
     public static readonly Color Mist = Color.Hex(0xA9C2C6);
     public static readonly Color Ink = Color.Hex(0x33210A);
@@ -84,7 +85,6 @@ public static class Theme
 
     // The card table
     public static readonly Color DimmedCard = Color.Hex(0x989DA8);
-    public static readonly Color Pewter = Color.Hex(0xB4A9A0);
     public static readonly Color Urgent = Color.Hex(0xFF4A44);
     public static readonly Skin CardShadow =
         new(Color.Black.Faded(0.3f)) { ShadowBlur = 7, ShadowDrop = 2, ShadowColor = Color.Black.Faded(0.6f) };
