@@ -6,7 +6,7 @@ namespace Dorvane.TableUi;
 public sealed class TutorialPopup : Node
 {
     private const float WordsPerSecond = 3.3f;
-    private const float OverPile = -32;
+    private const float OverPile = -8;
     private const float OverHand = -226;
 
     private readonly Dialog popup;
