@@ -15,8 +15,10 @@ public sealed class SpeechBubble : Node
     public SpeechBubble(string name, Ui ui, float seconds) : base(name)
     {
         this.Sized(FullWidth, 64).Hidden();
-        tail = Add(new Box(Theme.Bubble with { Radius = 3 }) { Rotation = 45 }.Sized(22));
         Add(new Box(Theme.Bubble).Stretched());
+
+        // In front and without a shadow, or there would be a seam between the two.
+        tail = Add(new Box(new Skin(Theme.Bubble.Top, 3)) { Rotation = 45 }.Sized(22));
         text = Add(ui.Blank(Theme.Strong.In(Theme.Ink) with { Size = 19 }).Stretched(14, 5));
         animator = Add(new Animator(new Clip(Saying)
             .Tween(0.2f, t => Scale = new Vector2(float.Lerp(0.6f, 1, t)), Ease.OutBack)
