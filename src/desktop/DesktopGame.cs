@@ -57,7 +57,10 @@ internal static class DesktopGame
         catch (Exception fault) when (fault is not CannotRunException)
         {
             log.Error(fault.ToString());
-            throw new CannotRunException($"the game cannot go on ({fault.GetBaseException().Message}); details are in {logFile.Location}");
+
+            // A refusal names its file, and the error inside it says only "Permission denied".
+            var cause = fault as UnauthorizedAccessException ?? fault.GetBaseException();
+            throw new CannotRunException($"the game cannot go on ({cause.Message}); details are in {logFile.Location}");
         }
 
         log.Info("Ended in order");

@@ -28,6 +28,19 @@ public class AdvertTests
     }
 
     [Theory]
+    [InlineData(800, 600)]
+    [InlineData(2100, 900)]
+    public void The_banner_reaches_the_corner_of_a_window_of_any_shape(int width, int height)
+    {
+        using var device = TestDevice.Registered();
+        device.Stage.Viewport = new Viewport(width, height);
+        device.App.Ads.ShowBannerAd(true);
+        device.Run(seconds: 0.1);
+
+        Assert.True(device.Find<Box>("Banner").Contains(device.Stage.Viewport.FromPixels(1, height - 1)));
+    }
+
+    [Theory]
     [InlineData(AdsHandler.ScreenType.MainMenu)]
     [InlineData(AdsHandler.ScreenType.FreeCoins)]
     [InlineData(AdsHandler.ScreenType.GameOver)]

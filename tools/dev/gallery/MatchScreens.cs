@@ -15,7 +15,13 @@ public sealed class MatchScreens : IScreens
             device.ChooseBid(4);
             device.Run(seconds: 0.5);
         }),
-        At("trick", device => PlayToFullTrick(device)),
+        new("trick", hindi =>
+        {
+            // The README shows this one.
+            var device = TestDevice.Registered(coins: 1_350, hindi, name: "Ravi", seed: 5).AtSinglePlayerTable();
+            PlayToFullTrick(device);
+            return device;
+        }),
         At("scoreboard", device =>
         {
             device.PlayUntil(() => device.Match is { Phase: MatchPhase.Scored, Scores.Round: 3 });

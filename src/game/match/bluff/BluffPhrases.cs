@@ -23,7 +23,12 @@ public sealed class BluffPhrases(LocalizationManager texts, IReadOnlyList<Charac
 
     public string BluffCaught() => texts.Pick("Bluff Caught", "BluffCaught");
 
-    public string Fooled(int thrower, int other) => NameOf(thrower, "You") + texts.Pick(" fooled ", "Fooled") + NameOf(other, "you");
+    public string Fooled(int thrower, int other) => (thrower, other) switch
+    {
+        (Seats.Own, _) => string.Format(texts.GetLocalizedValue("YouFooled"), seats[other].Name),
+        (_, Seats.Own) => string.Format(texts.GetLocalizedValue("FooledYou"), seats[thrower].Name),
+        _ => string.Format(texts.GetLocalizedValue("Fooled"), seats[thrower].Name, seats[other].Name),
+    };
 
     /// <summary>Whether the claim held, and who takes the pile for it.</summary>
     public string Verdict(CheckResult check)
@@ -32,6 +37,4 @@ public sealed class BluffPhrases(LocalizationManager texts, IReadOnlyList<Charac
         var taker = check.Loser == Seats.Own ? texts.GetLocalizedValue("YouTakePile") : texts.GetLocalizedValue("TakesPile");
         return $"{finding} {string.Format(taker, seats[check.Loser].Name)}";
     }
-
-    private string NameOf(int seat, string you) => seat == Seats.Own ? texts.Pick(you, "You") : seats[seat].Name;
 }

@@ -96,7 +96,7 @@ public sealed class TutorialCourse : Node
         guide.SetAllCardsInteractable(false);
         this.After(prompt.Delay, () =>
         {
-            popup.Show(prompt.Key, prompt.HintKey);
+            popup.Show(prompt.Key, prompt.HintKey, prompt.IsAboutPile);
             guide.Show(prompt.Step);
         });
     }

@@ -20,7 +20,7 @@ public sealed class FriendsScreenController : Node
         : base("FriendsScreen")
     {
         (this.room, this.challenges) = (room, challenges);
-        this.Stretched().Add(ui.Backdrop("Menu/Backdrop")).Tinted(Theme.DimmedCard).BlocksPointer = true;
+        this.Stretched().Add(ui.Backdrop("Menu/Backdrop")).Tinted(Theme.DimmedBackdrop).BlocksPointer = true;
         Add(ui.Keyed("PlayWithFriends", Theme.Title).Sized(700, 56).At(0, 316));
         BackKey = Add(ui.IconButton("FriendsBackButton", "Back", () => BackPressed?.Invoke()).At(-580, 316)).Click;
         waitingRoom = Add(new WaitingRoom(ui, server, room, PanelHeight).At(room.IsHost ? 343 : 0, PanelY));

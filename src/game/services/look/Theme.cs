@@ -84,7 +84,8 @@ public static class Theme
     public static readonly Skin Progress = new(Gold, OldGold, 100);
 
     // The card table
-    public static readonly Color DimmedCard = Color.Hex(0x989DA8);
+    public static readonly Color DimmedCard = Color.Hex(0xC6B9A2);
+    public static readonly Color DimmedBackdrop = Color.Hex(0x989DA8);
     public static readonly Color Urgent = Color.Hex(0xFF4A44);
     public static readonly Skin CardShadow =
         new(Color.Black.Faded(0.3f)) { ShadowBlur = 7, ShadowDrop = 2, ShadowColor = Color.Black.Faded(0.6f) };

@@ -20,7 +20,9 @@ public sealed class BluffSeat : Node
         cup = Add(ui.Image("Props/Cup", 52, 52).Named($"Cup{seat}").At(layout.Portrait + new Vector2(46, -36)).Hidden());
         var bubbleName = seat == 0 ? "MessageImage" : $"MessageImage{seat}";
         Message = Add(new SpeechBubble(bubbleName, ui, Constants.TIME_FOR_INFORMATION_MESSAGE_DELAY));
-        Message.PlaceFor(layout);
+
+        // Narrow enough to stay clear of the check panel.
+        Message.PlaceFor(layout, width: 176);
     }
 
     public SpeechBubble Message { get; }

@@ -8,7 +8,7 @@ public sealed class CheckPanel : Box
     /// <summary>How long it shows, in game time.</summary>
     public const float Seconds = 2.2f;
 
-    private const float Spread = 4.6f;
+    private const float Spread = 4.4f;
     private const string Checking = "Check";
     private const string Closing = "Close";
 
@@ -19,10 +19,10 @@ public sealed class CheckPanel : Box
 
     public CheckPanel(TableKit kit) : base(Theme.Panel)
     {
-        this.Named("CheckScreenCanvas").Sized(620, 280).At(0, -6).Hidden();
+        this.Named("CheckScreenCanvas").Sized(576, 280).At(0, -6).Hidden();
         row = Add(new Node());
         cards = [.. Enumerable.Range(1, Constants.FLIP_CARDS_POSITIONS.Count).Select(AddCard)];
-        message = Add(kit.Ui.Blank(Theme.Heading.In(Theme.Gold)).Named("CheckBoxInformationMessageText").Sized(570, 60).At(0, -98));
+        message = Add(kit.Ui.Blank(Theme.Heading.In(Theme.Gold)).Named("CheckBoxInformationMessageText").Sized(540, 60).At(0, -98));
         animator = Add(new Animator(
             new Clip(Checking).Tween(0.15f, t => Opacity = t).Event(1, () => this.After(1, () => animator!.Play(Closing))),
             new Clip(Closing).Tween(0.2f, t => Opacity = 1 - t).Then(DestroyCheckPanel)));

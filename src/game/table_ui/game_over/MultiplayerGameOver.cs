@@ -14,6 +14,7 @@ public sealed class MultiplayerGameOver : EndScreen
     private readonly PlayerDataUI[] playerDataUI;
     private readonly Node gameWon;
     private readonly Node gameLose;
+    private readonly Node winnersCup;
     private readonly Node mainScreen;
     private readonly Node myProfile;
     private readonly Node othersProfile;
@@ -23,6 +24,7 @@ public sealed class MultiplayerGameOver : EndScreen
         var ui = kit.Ui;
         Panel.At(0, -14);
         TreasureBox.At(270, TopRow - 24);
+        winnersCup = Panel.Add(ui.Image("Props/Cup", 150, 150).At(-270, TopRow - 24).Hidden());
         gameWon = Panel.Add(ui.Image("Props/Cup", 260, 260).Named("GameWon").At(0, 20));
         gameLose = Panel.Add(LeftOver(kit.Design.background, 170).Named("GameLose").At(0, 20));
         playerDataUI =
@@ -58,7 +60,7 @@ public sealed class MultiplayerGameOver : EndScreen
     private IEnumerable<Delay> Stages()
     {
         yield return Delay.Seconds(2);
-        (gameWon.Visible, gameLose.Visible, mainScreen.Visible) = (false, false, true);
+        (gameWon.Visible, gameLose.Visible, winnersCup.Visible, mainScreen.Visible) = (false, false, IsWon, true);
         yield return Delay.Seconds(0.5f);
         FadeIn(myProfile);
         yield return Delay.Seconds(3);

@@ -17,8 +17,8 @@ public sealed class OpponentScreenController : Node
     private readonly IntroSlot[] slots;
     private readonly Node coins;
     private readonly Node previews;
-    private readonly Image tableImage = new Image().Sized(160, 100).At(-56, 0);
-    private readonly Image cardImage = new Image().Sized(112, 98).At(86, 0);
+    private readonly Image tableImage = new Image().Sized(160, 100).At(-56, -16);
+    private readonly Image cardImage = new Image().Sized(112, 98).At(86, -16);
     private int counter;
     private bool hasBurst;
 
@@ -31,7 +31,8 @@ public sealed class OpponentScreenController : Node
         Add(new Box(new Skin(Theme.Night.Faded(0.4f))) { FillsWindow = true });
         var title = Add(ui.Keyed("IndicatorText", Theme.Title).Sized(460, 56).At(0, 312));
         var versus = Add(ui.Image("Props/Versus", 120, 120).At(0, 0));
-        previews = Add(new Box(Theme.SeatPlate).Sized(310, 124).At(-470, 282).With(tableImage, cardImage).Hidden());
+        var caption = ui.Keyed("OpponentsTable", Theme.Strong.In(Theme.Gold) with { Size = 19 }).Sized(286, 30).At(0, 54);
+        previews = Add(new Box(Theme.SeatPlate).Sized(310, 156).At(-470, 266).With(caption, tableImage, cardImage).Hidden());
         slots = [.. Enumerable.Range(1, Constants.MAX_PLAYERS).Select(number => Add(new IntroSlot(kit, number)))];
         TreasureBox = Add(new TreasureBox(ui));
         TreasureBox.Enabled += () => (versus.Visible, title.Key) = (false, "GameStarts");

@@ -13,9 +13,9 @@ public sealed record SeatLayout(Vector2 Portrait, Vector2 Name, Vector2 Bid, Pos
     public static readonly IReadOnlyList<SeatLayout> Sides =
     [
         new(new(-546, -194), new(-546, -270), new(-546, -318), new(0, -256), new(-350, -100)),
-        new(new(-546, 104), new(-546, 28), new(-546, -20), new(-404, 56, -90), new(-330, 130)),
+        new(new(-546, 104), new(-546, 28), new(-546, -20), new(-404, 56, -90), new(-350, 120)),
         new(new(0, 290), new(168, 322), new(168, 274), new(0, 188, 180), new(240, 200)),
-        new(new(546, 104), new(546, 28), new(546, -20), new(404, 56, 90), new(330, 120)),
+        new(new(546, 104), new(546, 28), new(546, -20), new(404, 56, 90), new(350, 120)),
     ];
 
     /// <summary>At a table of two the opponent sits opposite.</summary>

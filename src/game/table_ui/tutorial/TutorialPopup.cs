@@ -6,6 +6,8 @@ namespace Dorvane.TableUi;
 public sealed class TutorialPopup : Node
 {
     private const float WordsPerSecond = 3.3f;
+    private const float OverPile = -8;
+    private const float OverHand = -226;
 
     private readonly Dialog popup;
     private readonly LocalizedText message;
@@ -19,12 +21,12 @@ public sealed class TutorialPopup : Node
         this.Stretched();
         popup = Add(new Dialog("TutorialPopup", 740, 230));
         popup.Scrim.Opacity = 0.4f;
-        var panel = popup.Panel.At(0, -32);
+        var panel = popup.Panel;
         panel.Add(new Box(Theme.Knob).Sized(52).At(0, 122).With(ui.Icon("Tutorial", 34, Theme.Night)));
         message = panel.Add(ui.Blank(Theme.Heading).Named("TutorialMessage"));
         hint = panel.Add(ui.Blank(Theme.Body.In(Theme.Mist) with { Size = 20 }).Sized(690, 76).At(0, -28));
         footer = panel.Add(ui.Keyed("TapToContinue", Theme.Strong.In(Theme.Gold) with { Size = 19 }).Sized(400, 30).At(0, -88));
-        reminder = panel.Add(ui.Image("Props/Hand", 64, 64).At(170, -112));
+        reminder = panel.Add(ui.Image("Props/Hand", 64, 64).At(170, -100));
         popup.BackKey = popup.Add(new Button("TutorialContinueButton", popup.Close) { FillsWindow = true }).Click;
         popup.Closed += () => Stage.Clock.TimeScale = 1;
         GameOverPopup = Add(new TutorialEnd(ui, entryFee));
@@ -33,8 +35,10 @@ public sealed class TutorialPopup : Node
     public TutorialEnd GameOverPopup { get; }
 
     /// <param name="hintKey">Null for a text that stands alone and itself says how to go on.</param>
-    public void Show(string key, string? hintKey)
+    /// <param name="isAboutPile">There is no room between pile and hand, so the popup covers the one that it does not speak of.</param>
+    public void Show(string key, string? hintKey, bool isAboutPile)
     {
+        popup.Panel.At(0, isAboutPile ? OverHand : OverPile);
         (message.Key, hint.Key) = (key, hintKey ?? "");
         hint.Visible = footer.Visible = hintKey is not null;
         message.Sized(690, hint.Visible ? 78 : 180).At(0, hint.Visible ? 52 : -6);

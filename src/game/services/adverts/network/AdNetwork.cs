@@ -11,7 +11,7 @@ public sealed class AdNetwork : Node
     public AdNetwork(Ui ui, bool hasAdverts)
     {
         (this.ui, this.hasAdverts) = (ui, hasAdverts);
-        banners = this.Stretched().Add(new Node().Stretched());
+        banners = this.Stretched().Add(new Node { FillsWindow = true });
     }
 
     public bool IsPresenting => screen is not null;
