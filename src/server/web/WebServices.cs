@@ -17,18 +17,24 @@ public sealed class WebServices : IDisposable
 
     /// <param name="dataDir">Null keeps everything in memory.</param>
     /// <param name="random">Orders the computer players' names. Ids and tokens never come from it.</param>
+    /// <param name="hashWorkers">How many passphrases may be hashed at once.</param>
     /// <exception cref="IOException">The database cannot be opened.</exception>
-    public WebServices(string? dataDir, TimeProvider time, Random random, int passphraseCost = DefaultPassphraseCost)
+    public WebServices(
+        string? dataDir, TimeProvider time, Random random, int passphraseCost = DefaultPassphraseCost, int? hashWorkers = null)
     {
         database = new Database(dataDir);
-        var accounts = new Accounts(database, passphraseCost);
+        var newcomers = new Newcomers(time);
+        var workers = hashWorkers ?? HashQueue.DefaultWorkers;
+        var hashing = new HashQueue(workers, HashQueue.DefaultWaiting(workers));
+        var accounts = new Accounts(database, passphraseCost, new LoginGuard(time), hashing, newcomers);
         social = new SocialNetwork(accounts);
         pushes = new PushChannel(database, time);
-        backEnd = new BackEnd(database, new Users(database), accounts, pushes);
+        backEnd = new BackEnd(database, new Users(database, newcomers), accounts, pushes);
         bots = new BotIdentities(random);
     }
 
-    public ServiceResponse Handle(ServiceRequest request)
+    /// <summary>Completes at once unless a login has to wait for its turn to be hashed.</summary>
+    public async Task<ServiceResponse> Handle(ServiceRequest request)
     {
         if (request.Body.Length > ServiceRequest.MaxBodyBytes)
         {
@@ -37,19 +43,19 @@ public sealed class WebServices : IDisposable
 
         try
         {
-            var answer = Route(request);
+            var answer = await Route(request);
             return answer as ServiceResponse ?? ServiceResponse.Json(answer);
         }
         catch (Refusal refusal)
         {
-            return ServiceResponse.Error(refusal.Status, refusal.Message);
+            return refusal.ToResponse();
         }
     }
 
     public void Dispose() => database.Dispose();
 
     /// <summary>Answers a whole response, or a message to send as JSON.</summary>
-    private object Route(ServiceRequest request) => (request.Method.Method, request.Address.AbsolutePath) switch
+    private async Task<object> Route(ServiceRequest request) => (request.Method.Method, request.Address.AbsolutePath) switch
     {
         ("GET", ServerAddress.HealthPath) => new ServiceResponse(HttpStatusCode.OK, "text/plain", [.. "ok"u8]),
 
@@ -66,7 +72,7 @@ public sealed class WebServices : IDisposable
         ("POST", PushPaths.Acknowledge) => Done(() => pushes.Acknowledge(request.Token, request.Read<PushReceipt>())),
         ("POST", PushPaths.Unregister) => Done(() => pushes.Unregister(request.Token)),
 
-        ("POST", SocialPaths.Login) => social.LogIn(request.Read<SocialCredentials>()),
+        ("POST", SocialPaths.Login) => await social.LogIn(request.Read<SocialCredentials>(), request.From),
         ("POST", SocialPaths.Logout) => Done(() => social.LogOut(request.Token)),
         ("GET", var path) when path.StartsWith(SocialPaths.Graph + "/", StringComparison.Ordinal) => social.Query(request),
 

@@ -85,6 +85,7 @@ public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
 
     internal void Add(TestDevice device) => devices.Add(device);
 
+    // With nobody else hashing, a login's turn comes at once, so the answer is there without a wait.
     internal ServiceResponse Answer(ServiceRequest request) =>
-        (web ??= new WebServices(dataDir: null, this, new Random(seed), passphraseCost: 1)).Handle(request);
+        (web ??= new WebServices(dataDir: null, this, new Random(seed), passphraseCost: 1)).Handle(request).GetAwaiter().GetResult();
 }
