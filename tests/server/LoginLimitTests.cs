@@ -74,21 +74,17 @@ public sealed class LoginLimitTests : WebFixture
     [Fact]
     public async Task A_full_hash_queue_turns_a_login_away_at_once_and_those_in_it_wait_their_turn()
     {
-        var queue = new HashQueue(workers: 1, waiting: 2);
-        using var hashing = new ManualResetEventSlim();
+        using var queue = new HashQueue(workers: 1, waiting: 2);
         using var release = new ManualResetEventSlim();
         var done = new ConcurrentQueue<int>();
         int Hash(int login)
         {
-            hashing.Set();
             release.Wait();
             done.Enqueue(login);
             return login;
         }
 
-        var first = Task.Run(() => queue.Run(() => Hash(0)));
-        hashing.Wait();
-        Task<int>[] inQueue = [first, queue.Run(() => Hash(1)), queue.Run(() => Hash(2))];
+        Task<int>[] inQueue = [queue.Run(() => Hash(0)), queue.Run(() => Hash(1)), queue.Run(() => Hash(2))];
         var turnedAway = await Assert.ThrowsAnyAsync<Exception>(() => queue.Run(() => Hash(3)));
 
         Assert.Matches(@"^The server is busy with other logins\. Try again in \d+ s\.$", turnedAway.Message);

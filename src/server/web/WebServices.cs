@@ -14,6 +14,7 @@ public sealed class WebServices : IDisposable
     private readonly PushChannel pushes;
     private readonly BackEnd backEnd;
     private readonly BotIdentities bots;
+    private readonly HashQueue hashing;
 
     /// <param name="dataDir">Null keeps everything in memory.</param>
     /// <param name="random">Orders the computer players' names. Ids and tokens never come from it.</param>
@@ -25,7 +26,7 @@ public sealed class WebServices : IDisposable
         database = new Database(dataDir);
         var newcomers = new Newcomers(time);
         var workers = hashWorkers ?? HashQueue.DefaultWorkers;
-        var hashing = new HashQueue(workers, HashQueue.DefaultWaiting(workers));
+        hashing = new HashQueue(workers, HashQueue.DefaultWaiting(workers));
         var accounts = new Accounts(database, passphraseCost, new LoginGuard(time), hashing, newcomers);
         social = new SocialNetwork(accounts);
         pushes = new PushChannel(database, time);
@@ -52,7 +53,11 @@ public sealed class WebServices : IDisposable
         }
     }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose()
+    {
+        hashing.Dispose();
+        database.Dispose();
+    }
 
     /// <summary>Answers a whole response, or a message to send as JSON.</summary>
     private async Task<object> Route(ServiceRequest request) => (request.Method.Method, request.Address.AbsolutePath) switch
