@@ -30,10 +30,14 @@ internal sealed class LoginStorm : IDisposable
     /// <summary>Makes the accounts that the storm guesses at. Their hashing is done before anything is measured.</summary>
     public async Task MakeAccounts()
     {
-        var made = await Task.WhenAll(Enumerable.Range(0, Accounts).Select(account => Send(account, account, Passphrase)));
-        if (made.Any(status => status != HttpStatusCode.OK))
+        // A few at a time, as the smallest queue takes them.
+        foreach (var batch in Enumerable.Range(0, Accounts).Chunk(8))
         {
-            throw new IOException($"The storm's accounts could not be made: {string.Join(", ", made.Distinct())}");
+            var made = await Task.WhenAll(batch.Select(account => Send(account, account, Passphrase)));
+            if (made.Any(status => status != HttpStatusCode.OK))
+            {
+                throw new IOException($"The storm's accounts could not be made: {string.Join(", ", made.Distinct())}");
+            }
         }
     }
 

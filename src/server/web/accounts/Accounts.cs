@@ -15,8 +15,10 @@ internal sealed class Accounts(Database database, int passphraseCost, LoginGuard
         var isGuess = false;
         try
         {
-            var created = StoredHash(key) is null && await TryCreate(name, key, passphrase, portrait, from);
-            isGuess = !created && !await hashing.Run(() => PassphraseHash.Matches(StoredHash(key)!, passphrase));
+            // Even the look-up waits in the queue: a crowd that the queue turns away then costs the database nothing.
+            var isRight = await hashing.Run(() => StoredHash(key) is { } stored ? PassphraseHash.Matches(stored, passphrase) : (bool?)null);
+            var created = isRight is null && await TryCreate(name, key, passphrase, portrait, from);
+            isGuess = !created && !(isRight ?? await hashing.Run(() => PassphraseHash.Matches(StoredHash(key)!, passphrase)));
             if (isGuess)
             {
                 throw Refusal.Unauthorized("That name is taken, and this is not its passphrase.");
