@@ -18,15 +18,12 @@ public sealed class WebServices : IDisposable
 
     /// <param name="dataDir">Null keeps everything in memory.</param>
     /// <param name="random">Orders the computer players' names. Ids and tokens never come from it.</param>
-    /// <param name="hashWorkers">How many passphrases may be hashed at once.</param>
     /// <exception cref="IOException">The database cannot be opened.</exception>
-    public WebServices(
-        string? dataDir, TimeProvider time, Random random, int passphraseCost = DefaultPassphraseCost, int? hashWorkers = null)
+    public WebServices(string? dataDir, TimeProvider time, Random random, int passphraseCost = DefaultPassphraseCost)
     {
         database = new Database(dataDir);
         var newcomers = new Newcomers(time);
-        var workers = hashWorkers ?? HashQueue.DefaultWorkers;
-        hashing = new HashQueue(workers, HashQueue.DefaultWaiting(workers));
+        hashing = new HashQueue(HashQueue.DefaultWorkers, HashQueue.DefaultWaiting(HashQueue.DefaultWorkers));
         var accounts = new Accounts(database, passphraseCost, new LoginGuard(time), hashing, newcomers);
         social = new SocialNetwork(accounts);
         pushes = new PushChannel(database, time);

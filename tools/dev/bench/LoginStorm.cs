@@ -41,9 +41,10 @@ internal sealed class LoginStorm : IDisposable
         }
     }
 
-    /// <summary>Sends the waves and waits for every answer.</summary>
+    /// <summary>Sends the waves and waits for every answer, which <see cref="Figures"/> then counts.</summary>
     public async Task Blow(int waves)
     {
+        answers.Clear();
         var clock = Stopwatch.StartNew();
         List<Task<HttpStatusCode>> sent = [];
         for (var wave = 0; wave < waves; wave++)

@@ -22,6 +22,9 @@ public static class RelayBench
         using var server = new ServerProcess();
         using var storm = new LoginStorm(server.Address);
         await storm.MakeAccounts();
+
+        // A server that has run for a while has compiled its login paths fully; a fresh one does that during the first storm.
+        await storm.Blow(waves: 2);
         var rooms = new RelayMember[Rooms][];
         await Parallel.ForAsync(0, Rooms, new ParallelOptions { MaxDegreeOfParallelism = 32 }, async (room, _) =>
         {

@@ -17,11 +17,8 @@ public sealed class HashQueue(int workers, int waiting) : IDisposable
     private double secondsEach;
     private bool isStarted;
 
-    /// <summary>
-    /// An eighth of the cores. At 600,000 rounds a core hashes some three passphrases a second; even at the lowest priority,
-    /// a quarter of the cores hashing made the rooms' calls three times as slow on a busy machine.
-    /// </summary>
-    public static int DefaultWorkers => Math.Clamp(Environment.ProcessorCount / 8, 1, 4);
+    /// <summary>A quarter of the cores; at 600,000 rounds a core hashes some three passphrases a second.</summary>
+    public static int DefaultWorkers => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
     /// <summary>Some five seconds of waiting at the default cost.</summary>
     public static int DefaultWaiting(int workers) => 16 * workers;
