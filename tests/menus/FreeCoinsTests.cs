@@ -124,7 +124,7 @@ public class FreeCoinsTests
 
         Array.ForEach(["FreeCoinsButton", "WatchVideoButton"], device.Click);
 
-        Assert.True(device.ShowsText("You are not connected to the internet.") && !device.Shows("SkipAdButton"));
+        Assert.True(device.ShowsText("Dorvane's server at 127.0.0.1:47615 does not answer.") && !device.Shows("SkipAdButton"));
     }
 
     [Theory]

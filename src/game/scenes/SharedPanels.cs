@@ -9,7 +9,7 @@ internal static class SharedPanels
     public static MenuExits NewExits(this App app) => new(app.Prefs, app.Account, app.PassData, app.Screens, app.Levels, app.Ads);
 
     public static DailyBonusController NewFreeCoins(this App app, CoinAnimationController coins) => new(
-        app.Ui, new BonusServices(app.Settings.Bonus, app.FreeCoinsCountdown, app.Prefs, app.Ads, app.NetVerifier, app.MessageBox), coins);
+        app.Ui, new BonusServices(app.Settings.Bonus, app.FreeCoinsCountdown, app.Prefs, app.Ads, app.NetVerifier, app.ConnectionMessage), coins);
 
     public static SocialLogin NewLogin(this App app, CoinAnimationController coins)
     {
