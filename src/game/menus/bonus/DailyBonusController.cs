@@ -41,7 +41,7 @@ public sealed class DailyBonusController : Node
         }
         else
         {
-            services.Connection.ShowNoInternetPopup();
+            services.Connection.ShowNoInternetPopup("Oops", "InternetNotconnect");
         }
     }
 

@@ -22,11 +22,12 @@ public sealed class ConnectionMessage(IMessageBox messageBox, LocalizationManage
     /// A player whose machine has a network is not offline: it is the server that is missing, and which one is worth knowing
     /// when it was named by hand.
     /// </summary>
-    public void ShowNoInternetPopup()
+    /// <param name="titleKey">The title and text to show without a network.</param>
+    public void ShowNoInternetPopup(string titleKey = "NoConnection", string messageKey = "NoConnectionMessage")
     {
         if (device.Reachability == Reachability.NotReachable)
         {
-            messageBox.Show(texts.GetLocalizedValue("NoConnection"), texts.GetLocalizedValue("NoConnectionMessage"));
+            messageBox.Show(texts.GetLocalizedValue(titleKey), texts.GetLocalizedValue(messageKey));
         }
         else
         {
