@@ -25,8 +25,6 @@ public sealed class UserTimers : IReminders, IDisposable
         latest = Task.Run(HasServiceManager);
     }
 
-    public static string Unit(int id) => $"{UnitPrefix}{id}";
-
     // Each waits for the one before, so that the latest departure is the one that stays. After one refusal, none is tried.
     public Task<bool> Schedule(IReadOnlyList<Reminder> reminders)
     {
@@ -75,6 +73,8 @@ public sealed class UserTimers : IReminders, IDisposable
 
         return true;
     }
+
+    private static string Unit(int id) => $"{UnitPrefix}{id}";
 
     private static string[] Units(int id) => [$"{Unit(id)}.timer", $"{Unit(id)}.service"];
 

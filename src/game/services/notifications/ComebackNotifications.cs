@@ -6,7 +6,7 @@ namespace Dorvane.Services;
 /// </summary>
 public sealed class ComebackNotifications : Node
 {
-    private static readonly (int Id, TimeSpan Delay, string Key)[] Table =
+    private static readonly IReadOnlyList<(int Id, TimeSpan Delay, string Key)> Table =
     [
         (11, TimeSpan.FromHours(1), "ComebackFreeCoins"),
         (12, TimeSpan.FromDays(1), "ComebackAfterADay"),
