@@ -22,9 +22,13 @@ internal sealed class NoticeQueue : Node
     public void Enqueue(Func<Notice?> compose) => waiting.Enqueue(compose);
 
     /// <summary>A box would hide the cards while the turn timer runs on, so notices wait for the end of the match.</summary>
-    public void HoldDuring(Node table, Func<bool> isPlaying) => hold = (table, isPlaying);
+    public void HoldDuring(Node table, Func<bool> isPlaying)
+    {
+        hold = (table, isPlaying);
+        table.Destroyed += () => hold = hold?.Table == table ? null : hold;
+    }
 
-    public bool IsHeld => hold is var (table, isPlaying) && !table.IsDestroyed && isPlaying();
+    public bool IsHeld => hold is var (_, isPlaying) && isPlaying();
 
     private void ShowNext()
     {
