@@ -161,6 +161,23 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(isLate, asha.Shows("OkButton"));
     }
 
+    [Fact]
+    public void A_challenge_that_is_still_open_as_the_match_begins_steps_aside_until_the_player_leaves()
+    {
+        asha.Prefs.UpdateProfile(profile => profile.Coins = 200);
+        asha.AtOnlineTable(seats: 2);
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        asha.RunUntil(() => asha.App.MessageBox.IsOpen);
+        Assert.False(asha.Match.IsUnderWay);
+
+        asha.RunUntil(() => asha.Match.IsUnderWay);
+        world.Step();
+        Assert.False(asha.App.MessageBox.IsOpen);
+        asha.Click("HomeButton");
+        asha.Click("NoButton");
+        asha.RunUntil(() => asha.ShowsText("Ravi Rao has challenged you"), withinSeconds: 5);
+    }
+
     [Theory]
     [InlineData("Interstitial")]
     [InlineData("RewardedVideo")]

@@ -11,6 +11,7 @@ internal sealed class NoticeQueue : Node
     private readonly Queue<Func<Notice?>> waiting = new();
     private readonly IMessageBox messageBox;
     private (Node Table, Func<bool> IsPlaying)? hold;
+    private bool isShowing;
 
     public NoticeQueue(IMessageBox messageBox)
     {
@@ -32,6 +33,14 @@ internal sealed class NoticeQueue : Node
 
     private void ShowNext()
     {
+        isShowing &= messageBox.IsOpen;
+        if (isShowing && IsHeld)
+        {
+            // A notice that is still open as the match begins steps aside, and comes back at its end.
+            messageBox.HidePopup();
+            isShowing = false;
+        }
+
         if (waiting.Count == 0 || messageBox.IsOpen || IsHeld)
         {
             return;
@@ -43,8 +52,9 @@ internal sealed class NoticeQueue : Node
             return;
         }
 
-        messageBox.Show(notice.Title, notice.Text, notice.Type, answer =>
+        isShowing = messageBox.Show(notice.Title, notice.Text, notice.Type, answer =>
         {
+            isShowing = false;
             waiting.Dequeue();
             notice.OnAnswer?.Invoke(answer);
         });
