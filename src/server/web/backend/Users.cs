@@ -37,7 +37,8 @@ internal sealed class Users(Database database)
         // Ids are seen by everyone at a table, so only the guest's own device may hand the guest over to an account.
         database.Execute($"""
             UPDATE OR IGNORE users SET social_id = {person.Id}, name = {person.Name}
-            WHERE id = {formerId} AND social_id IS NULL AND device = {Secrets.Fingerprint(deviceToken)}
+            WHERE id = {formerId} AND social_id IS NULL
+                AND id IN (SELECT user_id FROM sign_ins WHERE device = {Secrets.Fingerprint(deviceToken)})
             """);
         var user = Find($"SELECT * FROM users WHERE social_id = {person.Id}") ?? Add("User-", person.Name, person.Id);
 
