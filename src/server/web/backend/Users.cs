@@ -4,7 +4,12 @@ using Microsoft.Data.Sqlite;
 namespace Dorvane.Server;
 
 /// <param name="Code">The referral code; a guest who never logged in has none.</param>
-internal sealed record User(string Id, string Name, string? Code, bool WantsNotifications, string PlayerInfo);
+/// <param name="IsMember">Logged in to an account, whose name the user goes by.</param>
+internal sealed record User(string Id, string Name, string? Code, bool WantsNotifications, string PlayerInfo, bool IsMember)
+{
+    /// <summary>A guest's game tells the server no name but the one in the profile that it uploads.</summary>
+    public string ShownName => !IsMember && ProfileName.In(PlayerInfo) is { } chosen ? chosen : Name;
+}
 
 /// <summary>The back end's players.</summary>
 internal sealed class Users(Database database)
@@ -68,5 +73,11 @@ internal sealed class Users(Database database)
     private User? Find(FormattableString query) => database.Query(query, ReadUser).SingleOrDefault();
 
     private static User ReadUser(SqliteDataReader row) =>
-        new((string)row["id"], (string)row["name"], row["code"] as string, row["notifications"] is 1L, (string)row["player_info"]);
+        new(
+            (string)row["id"],
+            (string)row["name"],
+            row["code"] as string,
+            row["notifications"] is 1L,
+            (string)row["player_info"],
+            row["social_id"] is string);
 }
