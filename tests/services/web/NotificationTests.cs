@@ -184,7 +184,7 @@ public sealed class NotificationTests : IDisposable
     public void The_host_hears_who_declined_and_the_Hindi_boxes_name_the_friend()
     {
         var declined = new List<string>();
-        ravi.App.Notifications.ChallengeDeclined.Subscribe(ravi.Stage.Root, declined.Add);
+        ravi.App.Notifications.ChallengeDeclined.Subscribe(ravi.Stage.Root, refusal => declined.Add(refusal.FromId));
         ravi.Push(JsonType.CHALLENGE, to: asha);
         asha.Click("NoButton");
         ravi.RunUntil(() => ravi.ShowsText("Asha ने आपकी चुनौती ठुकरा दी है।"), withinSeconds: 2);
