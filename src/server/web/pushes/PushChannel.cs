@@ -51,24 +51,26 @@ internal sealed class PushChannel(Database database, TimeProvider time)
     /// A device that is handed a push for one device keeps it until it acknowledges it, a kill of the game in between included:
     /// its coins may be on that device's disk already.
     /// </summary>
-    public PushInbox Inbox(string? token) => database.Atomically(() =>
+    public PushInbox Inbox(string? token)
     {
         var (device, userId) = (Secrets.Fingerprint(token), UserOn(token));
-        database.Execute($"""
-            UPDATE claims SET device = {device}
-            WHERE device IS NULL AND push_id IN (SELECT id FROM pushes WHERE user_id = {userId})
-            """);
-        return new PushInbox(userId, database.Query(
+        var waiting = database.Query(
             $"""
-            SELECT id, payload FROM pushes LEFT JOIN claims ON push_id = id
+            SELECT id, payload, claims.push_id IS NOT NULL AND claims.device IS NULL FROM pushes LEFT JOIN claims ON push_id = id
             WHERE user_id = {userId} AND (expires IS NULL OR expires > {Now})
-                AND (claims.device = {device}
+                AND (claims.push_id IS NOT NULL AND coalesce(claims.device, {device}) = {device}
                     OR claims.push_id IS NULL
                     AND NOT EXISTS (SELECT 1 FROM deliveries WHERE deliveries.push_id = id AND deliveries.device = {device}))
             ORDER BY pushes.rowid LIMIT {MaxPerPoll}
             """,
-            row => new Push(row.GetString(0), WebJson.Read<Dictionary<string, string>>((byte[])row[1])!)));
-    });
+            row => (
+                Push: new Push(row.GetString(0), WebJson.Read<Dictionary<string, string>>((byte[])row[1])!),
+                IsFree: row.GetBoolean(2)));
+
+        // Every running game asks every second or two, so this writes only to claim, and takes no transaction: of two devices
+        // that ask at once, the one whose claim comes second goes without.
+        return new PushInbox(userId, [.. waiting.Where(push => !push.IsFree || Claim(push.Push.Id, device)).Select(push => push.Push)]);
+    }
 
     /// <summary>A push for every device is gone once each device that the user is logged in on has acknowledged it.</summary>
     public void Acknowledge(string? token, PushReceipt receipt) => database.Atomically(() =>
@@ -93,6 +95,9 @@ internal sealed class PushChannel(Database database, TimeProvider time)
                         AND NOT EXISTS (SELECT 1 FROM deliveries WHERE push_id = pushes.id AND deliveries.device = sign_ins.device))
             """);
     });
+
+    private bool Claim(string pushId, string device) =>
+        database.Execute($"UPDATE claims SET device = {device} WHERE push_id = {pushId} AND device IS NULL") == 1;
 
     /// <summary>Empty for a device on which nobody has logged in.</summary>
     private string UserOn(string? token) =>
