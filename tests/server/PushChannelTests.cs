@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 
 namespace Dorvane.Tests;
 
@@ -126,6 +127,29 @@ public sealed class PushChannelTests : WebFixture
         await Post("/push/acknowledge", new { ids = new[] { challenge.Id } }, laptop.Device);
         Assert.Empty(await Inbox(laptop.Device));
         Assert.Empty(await Inbox((await Join("Ravi")).Device));
+    }
+
+    [Fact]
+    public async Task A_device_that_an_older_server_bound_keeps_its_pushes()
+    {
+        var (asha, ravi) = (await Join("Asha"), await Join("Ravi"));
+        await Restart(() =>
+        {
+            using var database = new SqliteConnection($"Data Source={Path.Combine(Folder.Path, "dorvane.db")};Pooling=false");
+            database.Open();
+            using var older = new SqliteCommand(
+                """
+                ALTER TABLE users ADD COLUMN device TEXT;
+                UPDATE users SET device = (SELECT device FROM sign_ins WHERE user_id = users.id);
+                DELETE FROM sign_ins;
+                """,
+                database);
+            older.ExecuteNonQuery();
+        });
+
+        await Accepted("challengeNotification", Challenge(asha, ravi));
+        Assert.Single(await Inbox(ravi.Device));
+        Assert.Empty(await Inbox(asha.Device));
     }
 
     private static object Challenge(Player from, Player to) => new { fromId = from.SocialId, toId = to.SocialId, roomName = from.SocialId };

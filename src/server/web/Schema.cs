@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Dorvane.Server;
 
 /// <summary>The tables. Tokens appear in them only as fingerprints.</summary>
@@ -59,4 +61,23 @@ internal static class Schema
             push_id TEXT PRIMARY KEY REFERENCES pushes ON DELETE CASCADE,
             device  TEXT REFERENCES devices ON DELETE SET NULL);
         """;
+
+    /// <summary>Brings a database that an older version made up to date, after <see cref="Script"/>; a new one needs nothing.</summary>
+    public static void Upgrade(SqliteConnection connection)
+    {
+        // Each user's row used to name the one device that the user's pushes went to.
+        using var check = new SqliteCommand("SELECT count(*) FROM pragma_table_info('users') WHERE name = 'device'", connection);
+        if (check.ExecuteScalar() is 0L)
+        {
+            return;
+        }
+
+        using var move = new SqliteCommand(
+            """
+            INSERT OR IGNORE INTO sign_ins (device, user_id) SELECT device, id FROM users WHERE device IS NOT NULL;
+            UPDATE users SET device = NULL WHERE device IS NOT NULL;
+            """,
+            connection);
+        move.ExecuteNonQuery();
+    }
 }
