@@ -73,7 +73,15 @@ public sealed class SignalRTransportTests : IAsyncLifetime
     private async Task<RoomUser> Enter(TempFolder folder)
     {
         var user = await Connect(folder);
-        user.Client.JoinOrCreateRoom(RoomWorld.RoomName, RoomWorld.Options());
+        if (users.Count == 1)
+        {
+            user.Client.JoinOrCreateRoom(RoomWorld.RoomName, RoomWorld.Options());
+        }
+        else
+        {
+            user.Client.JoinRoom(RoomWorld.RoomName);
+        }
+
         await Until(() => user.Client.InRoom);
         return user;
     }
