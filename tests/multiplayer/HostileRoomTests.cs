@@ -35,6 +35,19 @@ public sealed class HostileRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_host_whose_login_the_server_has_ended_is_told_to_log_in_again_rather_than_left_searching()
+    {
+        var host = world.AddMember("Asha");
+        host.App.Server.Post(host.App.Social, SocialPaths.Logout, message: null, token: host.App.Social.Session!.AccessToken);
+        host.Run(seconds: 0.5);
+
+        host.Click("PlayWithFriendsButton");
+        host.Click("FourFriendsButton");
+        host.RunUntil(() => host.App.MessageBox.IsOpen && host.ShowsText("Log In Again"));
+        Assert.False(host.IsSeated);
+    }
+
+    [Fact]
     public void A_host_on_a_second_machine_keeps_the_terms_they_chose_rather_than_those_of_their_first_table()
     {
         var first = world.AddMember("Asha", settings: new GameSettings { Table = new() { FriendsFee = 300 } });
