@@ -237,4 +237,38 @@ public sealed class NotificationTests : IDisposable
             return [.. asha.Machine.Notifications.Select(shown => shown.Text)];
         }
     }
+
+    [Theory]
+    [InlineData(false, "Free coins is available, open Dorvane to collect it now!")]
+    [InlineData(true, "मुफ़्त सिक्के तैयार हैं, उन्हें लेने के लिए अभी डोरवेन खोलें!")]
+    public void A_desktop_that_keeps_reminders_gets_them_on_every_departure_minimised_or_quit(bool hindi, string freeCoins)
+    {
+        var player = hindi ? ravi : asha;
+        player.Machine.KeepsReminders = true;
+
+        var minimised = world.GetUtcNow();
+        player.Stage.SetBackground(true);
+        world.Skip(TimeSpan.FromHours(2));
+        world.Run(seconds: 2);
+        player.Stage.SetBackground(false);
+        Assert.Equal(DueFrom(minimised), player.Machine.Reminders.Values.Select(reminder => reminder.Due));
+        Assert.Equal(freeCoins, player.Machine.Reminders[11].Text);
+        Assert.Empty(player.Machine.Notifications);
+
+        world.Skip(TimeSpan.FromMinutes(30));
+        var quit = world.GetUtcNow();
+        player.Quit();
+        Assert.Equal(DueFrom(quit), player.Machine.Reminders.Values.Select(reminder => reminder.Due));
+
+        // Quitting from the background does not start the delays again.
+        player.Start();
+        minimised = world.GetUtcNow();
+        player.Stage.SetBackground(true);
+        world.Skip(TimeSpan.FromMinutes(10));
+        player.Quit();
+        Assert.Equal(DueFrom(minimised), player.Machine.Reminders.Values.Select(reminder => reminder.Due));
+
+        static DateTimeOffset[] DueFrom(DateTimeOffset left) =>
+            [left.AddHours(1), left.AddDays(1), left.AddDays(2), left.AddDays(6)];
+    }
 }
