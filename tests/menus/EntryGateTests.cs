@@ -60,7 +60,8 @@ public sealed class EntryGateTests
         device.Run(seconds: 1);
         Assert.Equal(feeLine, string.Join(' ', Texts(device.Find<Node>("FriendsFee"))));
 
-        static IEnumerable<string> Texts(Node node) => node.Subtree().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
+        static IEnumerable<string> Texts(Node node) =>
+            node.Subtree().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
     }
 
     [Theory]

@@ -12,7 +12,9 @@ public sealed class SocialOptionsPopup : Dialog
             Option("TwoFriendsButton", 2, "Props/Versus", ui.Keyed("TwoPlayers", Theme.Heading)),
             Option("FourFriendsButton", 4, "Stakes/Friends4", ui.Keyed("FourPlayers", Theme.Heading))).At(0, -8));
         // A fee of 0 would read as a second figure beside the coins that the menu asks a player to own.
-        Node fee = entryFee > 0 ? Stack.Row(12, ui.Keyed("EntryFee"), ui.Coins(new Label($"{entryFee}", Theme.Amount))) : ui.Keyed("NoEntryFee");
+        Node fee = entryFee > 0
+            ? Stack.Row(12, ui.Keyed("EntryFee"), ui.Coins(new Label($"{entryFee}", Theme.Amount)))
+            : ui.Keyed("NoEntryFee");
         Panel.Add(fee.Named("FriendsFee").Pinned(Anchors.Bottom, 0, 36));
         AddCloseButton(ui, "SocialOptionsCloseButton");
 
