@@ -69,6 +69,20 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal("600", asha.Find<Label>("CoinsText").Text);
     }
 
+    [Fact]
+    public void Every_device_of_an_account_is_challenged_but_a_used_code_pays_on_only_one()
+    {
+        TestDevice[] devices = [asha, TestDevice.Registered(coins: 100, world: world).LoggedIn()];
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        world.RunUntil(() => devices.All(device => device.ShowsText("Ravi Rao has challenged you")), 3, "a challenge on both");
+        Array.ForEach(devices, device => device.Click("NoButton"));
+
+        ravi.Push(JsonType.REDEEM_CODE, to: asha);
+        world.Run(seconds: 10);
+        Assert.Equal([100, 600], devices.Select(device => device.Prefs.Coins).Order());
+        Assert.Single(devices, device => device.ShowsText("successfully used by Ravi Rao"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -214,7 +228,7 @@ public sealed class NotificationTests : IDisposable
     public void The_host_hears_who_declined_and_the_Hindi_boxes_name_the_friend()
     {
         var declined = new List<string>();
-        ravi.App.Notifications.ChallengeDeclined.Subscribe(ravi.Stage.Root, declined.Add);
+        ravi.App.Notifications.ChallengeDeclined.Subscribe(ravi.Stage.Root, refusal => declined.Add(refusal.FromId));
         ravi.Push(JsonType.CHALLENGE, to: asha);
         asha.Click("NoButton");
         ravi.RunUntil(() => ravi.ShowsText("Asha ने आपकी चुनौती ठुकरा दी है।"), withinSeconds: 2);

@@ -26,6 +26,7 @@ public sealed class Departure : Node
 
             // A room that vanished while this device was cut off from it went with the server, as far as its player can tell.
             JoinError.NoSuchRoom => hasLostSeat ? "ServerLost" : "PlayersLeft",
+            JoinError.NotTheOwner => "PrivateTableRefused",
             _ => "TableFull",
         });
         session.Entered += () => (isSeated, hasLostSeat) = (true, false);
