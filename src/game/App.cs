@@ -42,7 +42,7 @@ public sealed class App : IDisposable
         Server = new ServerLink(outside.Http, Settings);
         Api = lasting.Add(new API(Server));
         Probe = lasting.Add(new CheckInternetConnection(Server, Settings.Connectivity));
-        ConnectionMessage = new ConnectionMessage(MessageBox, Texts);
+        ConnectionMessage = new ConnectionMessage(MessageBox, Texts, outside.Device, Settings.ServerUri);
         NetVerifier = lasting.Add(new NetVerifier(Server, outside.Device, Settings.Connectivity));
         PictureFiles = new SaveLoadTexture(outside.Data);
         Social = lasting.Add(new SocialNetwork(Server, outside.Data));
@@ -52,7 +52,7 @@ public sealed class App : IDisposable
         Challenges = new Challenges(Prefs, Account, Api, Ads, PassData, Stage.Scenes);
         Notifications = lasting.Add(new NotificationReceiver(Prefs, Texts, MessageBox, Challenges, outside.Device));
         lasting.Add(new PushListener(Server, deviceToken, Prefs, Notifications.OnNotificationRecieved, Account.ForgetTokens));
-        lasting.Add(new ComebackNotifications(outside.Device, outside.Time, Texts));
+        lasting.Add(new ComebackNotifications(outside.Reminders, outside.Device, outside.Time, Texts));
 
         FreeCoinsCountdown = lasting.Add(new TimeController(Prefs, outside.Time, Settings.Bonus));
 

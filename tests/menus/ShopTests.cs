@@ -26,6 +26,54 @@ public class ShopTests
         Assert.True(device.CatalogueFile()[tab][index].IsPurchased);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Lost_preferences_keep_what_was_bought_and_only_a_logout_gives_it_up(bool logsOut, bool kept)
+    {
+        using var device = TestDevice.Registered(coins: 600);
+        device.Shop("CardsTab", "BuyButton1", "ChatTab", "BuyButton1");
+        device.LeaveShop();
+        if (logsOut)
+        {
+            Array.ForEach(["SettingsButton", "LogoutButton", "YesButton"], device.Click);
+        }
+        else
+        {
+            device.Quit();
+            File.WriteAllText(Path.Combine(device.DataPath, PreferenceStore.FileName), "");
+            device.Start();
+            Assert.True(device.ShowsText("preferences.json.damaged-1"));
+            device.Click("OkButton");
+        }
+
+        device.RunUntil(() => device.CanClick("LanguageOkButton"));
+        var owned = device.App.Catalogue.LoadFromXml();
+        Assert.Equal((kept, kept), (owned.ListOfCards[1].IsPurchased, owned.ListOfChatPacks[1].IsPurchased));
+        Assert.Equal(kept, device.CatalogueFile().ListOfCards[1].IsPurchased);
+        Assert.False(device.ShowsText(ShopCatalogue.FileName));
+    }
+
+    [Fact]
+    public void The_price_floats_off_the_coins_clear_of_the_tabs()
+    {
+        using var device = TestDevice.Registered(coins: 100_000);
+        device.Shop("ThemesTab", "BuyButton3");
+        var price = device.Find<Node>("DecreasedText");
+        var tabs = device.Shown().OfType<Toggle>().Where(tab => tab.Name.EndsWith("Tab", StringComparison.Ordinal)).ToList();
+        Assert.True(price.IsShown && tabs.Count == 5);
+        while (price.IsShown)
+        {
+            Assert.DoesNotContain(tabs, tab => Overlap(price, tab));
+            device.Run(seconds: 0.2);
+        }
+
+        static bool Overlap(Node one, Node other) =>
+            Vector2.LessThanAll(Vector2.Abs(Centre(one) - Centre(other)), (one.Extent + other.Extent) / 2);
+
+        static Vector2 Centre(Node node) => Vector2.Transform(node.LocalCentre, node.ToWorld);
+    }
+
     [Fact]
     public void A_player_who_is_a_coin_short_keeps_the_rest_and_is_shown_how_to_earn_more()
     {

@@ -29,7 +29,11 @@ public sealed class WebServices : IDisposable
         pushes = new PushChannel(database, time);
         backEnd = new BackEnd(database, new Users(database, newcomers), accounts, pushes);
         bots = new BotIdentities(random);
+        RoomAccounts = new RoomAccounts(database);
     }
+
+    /// <summary>For the room service, which lets only an account make the rooms named after it.</summary>
+    public IAccountDirectory RoomAccounts { get; }
 
     /// <summary>Completes at once unless a login has to wait for its turn to be hashed.</summary>
     public async Task<ServiceResponse> Handle(ServiceRequest request)

@@ -13,7 +13,8 @@ public sealed class NotificationTests : IDisposable
 
     public NotificationTests()
     {
-        asha = TestDevice.Registered(coins: 100, world: world).LoggedIn();
+        // One deal, so that a match can be played out.
+        asha = TestDevice.Registered(coins: 100, world: world, settings: new GameSettings { Table = { Rounds = 1 } }).LoggedIn();
         ravi = TestDevice.Registered(name: "Ravi Rao", hindi: true, world: world).LoggedIn();
     }
 
@@ -68,6 +69,20 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal("600", asha.Find<Label>("CoinsText").Text);
     }
 
+    [Fact]
+    public void Every_device_of_an_account_is_challenged_but_a_used_code_pays_on_only_one()
+    {
+        TestDevice[] devices = [asha, TestDevice.Registered(coins: 100, world: world).LoggedIn()];
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        world.RunUntil(() => devices.All(device => device.ShowsText("Ravi Rao has challenged you")), 3, "a challenge on both");
+        Array.ForEach(devices, device => device.Click("NoButton"));
+
+        ravi.Push(JsonType.REDEEM_CODE, to: asha);
+        world.Run(seconds: 10);
+        Assert.Equal([100, 600], devices.Select(device => device.Prefs.Coins).Order());
+        Assert.Single(devices, device => device.ShowsText("successfully used by Ravi Rao"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -111,17 +126,21 @@ public sealed class NotificationTests : IDisposable
     public void Accepting_a_challenge_leaves_the_table_first_and_needs_no_picture_file(bool isGoingHomeAlready)
     {
         asha.AtSinglePlayerTable().RunUntil(() => asha.IsAskedToBid);
-        asha.Prefs.UpdateProfile(profile => profile.Coins = 100);
-        asha.Prefs.SelectedAvatarIndex = -1;
         var (table, exit) = (asha.Stage.Scenes.Current!, asha.InScene<TableExit>());
         var hasSaidFarewell = false;
         exit.Farewell = () => [Delay.Until(() => hasSaidFarewell)];
-        asha.Click("PauseButton");
         if (isGoingHomeAlready)
         {
+            asha.Click("PauseButton");
             exit.Quit();
         }
+        else
+        {
+            asha.PlayUntil(() => asha.SeesResults);
+        }
 
+        asha.Prefs.UpdateProfile(profile => profile.Coins = 100);
+        asha.Prefs.SelectedAvatarIndex = -1;
         ravi.Push(JsonType.CHALLENGE, to: asha);
         asha.Click("YesButton");
         world.Run(seconds: 1);
@@ -134,6 +153,43 @@ public sealed class NotificationTests : IDisposable
         Assert.True(handOff is { IsMultiplayer: true, IsPlayWithFriends: true, IsChallenged: true, PlayerName: "Asha" });
         Assert.Equal((ravi.Prefs.PlayerSocialID, asha.App.Pictures.Avatar(0)), (handOff.RoomName, handOff.PlayerSprite));
         Assert.Equal((Constants.PlayScreen, 1), (asha.SceneName, asha.Stage.Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(false, "Ravi Rao has challenged you to a game of Tarnwick. Will you play?")]
+    [InlineData(true, "Ravi Rao challenged you while you were playing. That challenge has lapsed.")]
+    public void A_challenge_waits_for_the_end_of_the_match_and_one_that_lapsed_meanwhile_is_still_told(bool isLate, string told)
+    {
+        asha.AtSinglePlayerTable().RunUntil(() => asha.IsAskedToBid);
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        if (isLate)
+        {
+            // The turn timer plays for a player who does not.
+            world.Run(seconds: 125);
+            Assert.True(asha.Match.IsUnderWay);
+        }
+
+        asha.PlayUntil(() => !asha.Match.IsUnderWay || asha.App.MessageBox.IsOpen);
+        Assert.False(asha.Match.IsUnderWay);
+        asha.RunUntil(() => asha.ShowsText(told), withinSeconds: 5);
+        Assert.Equal(isLate, asha.Shows("OkButton"));
+    }
+
+    [Fact]
+    public void A_challenge_that_is_still_open_as_the_match_begins_steps_aside_until_the_player_leaves()
+    {
+        asha.Prefs.UpdateProfile(profile => profile.Coins = 200);
+        asha.AtOnlineTable(seats: 2);
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        asha.RunUntil(() => asha.App.MessageBox.IsOpen);
+        Assert.False(asha.Match.IsUnderWay);
+
+        asha.RunUntil(() => asha.Match.IsUnderWay);
+        world.Step();
+        Assert.False(asha.App.MessageBox.IsOpen);
+        asha.Click("HomeButton");
+        asha.Click("NoButton");
+        asha.RunUntil(() => asha.ShowsText("Ravi Rao has challenged you"), withinSeconds: 5);
     }
 
     [Theory]
@@ -157,7 +213,9 @@ public sealed class NotificationTests : IDisposable
     {
         asha.AtSinglePlayerTable();
         ravi.Push(JsonType.CHALLENGE, to: asha);
-        asha.RunUntil(() => asha.App.MessageBox.IsOpen);
+        world.Run(seconds: 5);
+        Assert.False(asha.App.MessageBox.IsOpen);
+        asha.Prefs.UpdateProfile(profile => profile.Coins = 100);
         asha.Stage.Scenes.Load(Constants.StoreScreen);
         asha.RunUntilScene(Constants.StoreScreen);
 
@@ -170,7 +228,7 @@ public sealed class NotificationTests : IDisposable
     public void The_host_hears_who_declined_and_the_Hindi_boxes_name_the_friend()
     {
         var declined = new List<string>();
-        ravi.App.Notifications.ChallengeDeclined.Subscribe(ravi.Stage.Root, declined.Add);
+        ravi.App.Notifications.ChallengeDeclined.Subscribe(ravi.Stage.Root, refusal => declined.Add(refusal.FromId));
         ravi.Push(JsonType.CHALLENGE, to: asha);
         asha.Click("NoButton");
         ravi.RunUntil(() => ravi.ShowsText("Asha ने आपकी चुनौती ठुकरा दी है।"), withinSeconds: 2);
@@ -236,5 +294,39 @@ public sealed class NotificationTests : IDisposable
             world.Run(seconds: 2);
             return [.. asha.Machine.Notifications.Select(shown => shown.Text)];
         }
+    }
+
+    [Theory]
+    [InlineData(false, "Free coins is available, open Dorvane to collect it now!")]
+    [InlineData(true, "मुफ़्त सिक्के तैयार हैं, उन्हें लेने के लिए अभी डोरवेन खोलें!")]
+    public void A_desktop_that_keeps_reminders_gets_them_on_every_departure_minimised_or_quit(bool hindi, string freeCoins)
+    {
+        var player = hindi ? ravi : asha;
+        player.Machine.KeepsReminders = true;
+
+        var minimised = world.GetUtcNow();
+        player.Stage.SetBackground(true);
+        world.Skip(TimeSpan.FromHours(2));
+        world.Run(seconds: 2);
+        player.Stage.SetBackground(false);
+        Assert.Equal(DueFrom(minimised), player.Machine.Reminders.Values.Select(reminder => reminder.Due));
+        Assert.Equal(freeCoins, player.Machine.Reminders[11].Text);
+        Assert.Empty(player.Machine.Notifications);
+
+        world.Skip(TimeSpan.FromMinutes(30));
+        var quit = world.GetUtcNow();
+        player.Quit();
+        Assert.Equal(DueFrom(quit), player.Machine.Reminders.Values.Select(reminder => reminder.Due));
+
+        // Quitting from the background does not start the delays again.
+        player.Start();
+        minimised = world.GetUtcNow();
+        player.Stage.SetBackground(true);
+        world.Skip(TimeSpan.FromMinutes(10));
+        player.Quit();
+        Assert.Equal(DueFrom(minimised), player.Machine.Reminders.Values.Select(reminder => reminder.Due));
+
+        static DateTimeOffset[] DueFrom(DateTimeOffset left) =>
+            [left.AddHours(1), left.AddDays(1), left.AddDays(2), left.AddDays(6)];
     }
 }

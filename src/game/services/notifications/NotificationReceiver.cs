@@ -33,8 +33,10 @@ public sealed class NotificationReceiver : Node
     /// <summary>The player has read of so many coins, which are in the profile already.</summary>
     public Signal<int> CoinsAwarded { get; } = new();
 
-    /// <summary>Carries the social id of the friend who declined.</summary>
-    public Signal<string> ChallengeDeclined { get; } = new();
+    public Signal<ChallengeRefusal> ChallengeDeclined { get; } = new();
+
+    /// <summary>Keeps the boxes of pushes off <paramref name="table"/> while <paramref name="isPlaying"/> holds.</summary>
+    public void HoldDuring(Node table, Func<bool> isPlaying) => notices.HoldDuring(table, isPlaying);
 
     /// <summary>Reads a payload that is written as "{key=value, key=value}".</summary>
     /// <exception cref="ArgumentException">A key is repeated, or the braces are missing.</exception>
@@ -53,11 +55,20 @@ public sealed class NotificationReceiver : Node
         {
             case NotificationType.Challenge:
                 var (roomName, lapsesAt) = (Read(Constants.NOTIFICATION_ROOM_NAME), Stage.Clock.RealNow + ChallengeSeconds);
-                Tell(forDesktop => Stage.Clock.RealNow < lapsesAt ? Challenge(alert, name, roomName, forDesktop) : null);
+                var isPlaying = notices.IsHeld;
+                Tell(forDesktop => Stage.Clock.RealNow < lapsesAt ? Challenge(alert, name, roomName, forDesktop)
+                    : isPlaying ? new Notice(Text("Challenge", forDesktop), name + Text("ChallengeMissedMessage", forDesktop))
+                    : null);
                 break;
 
             case NotificationType.Declined:
-                ChallengeDeclined.Raise(Read(Constants.NOTIFICATION_FROM_ID));
+                var refusal = new ChallengeRefusal(Read(Constants.NOTIFICATION_FROM_ID));
+                ChallengeDeclined.Raise(refusal);
+                if (refusal.IsOutdated)
+                {
+                    break;
+                }
+
                 Tell(forDesktop => new Notice(
                     Text("ChallengeDeclined", forDesktop),
                     texts.IsHindiMode ? name + Text("ChallengeDeclinedMessage", forDesktop) : alert));
