@@ -13,7 +13,7 @@ public sealed class LoginLimitTests : WebFixture
     public async Task A_crowd_of_wrong_passphrases_from_one_address_is_cut_off_and_the_owner_elsewhere_still_gets_in()
     {
         string[] names = ["Asha", "Ravi", "Mohan"];
-        foreach (var name in names)
+        foreach (var name in (string[])[.. names, "Lata"])
         {
             await SocialLogin(name);
         }
@@ -33,10 +33,10 @@ public sealed class LoginLimitTests : WebFixture
         Assert.Equal(HttpStatusCode.OK, (await SocialLogin("Asha")).Status);
         Assert.Equal(HttpStatusCode.OK, (await SocialLogin("Ravi", from: "127.0.0.67")).Status);
 
-        // The wait that was named is enough for one more try, and no more.
+        // The address's wait is enough for one more try, and no more.
         Wait(TimeSpan.FromSeconds(30));
-        Assert.Equal(HttpStatusCode.Unauthorized, (await SocialLogin("Mohan", "one more guess", from: Guesser)).Status);
-        Assert.Equal(HttpStatusCode.TooManyRequests, (await SocialLogin("Mohan", "and another", from: Guesser)).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await SocialLogin("Lata", "one more guess", from: Guesser)).Status);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await SocialLogin("Lata", "and another", from: Guesser)).Status);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class LoginLimitTests : WebFixture
     [Fact]
     public async Task A_full_hash_queue_turns_a_login_away_at_once_and_those_in_it_wait_their_turn()
     {
-        using var queue = new HashQueue(workers: 1, waiting: 2);
+        var queue = new HashQueue(workers: 1, waiting: 2);
         using var release = new ManualResetEventSlim();
         var done = new ConcurrentQueue<int>();
         int Hash(int login)
@@ -85,11 +85,17 @@ public sealed class LoginLimitTests : WebFixture
         }
 
         Task<int>[] inQueue = [queue.Run(() => Hash(0)), queue.Run(() => Hash(1)), queue.Run(() => Hash(2))];
-        var turnedAway = await Assert.ThrowsAnyAsync<Exception>(() => queue.Run(() => Hash(3)));
+        try
+        {
+            var turnedAway = await Assert.ThrowsAnyAsync<Exception>(() => queue.Run(() => Hash(3)));
+            Assert.Matches(@"^The server is busy with other logins\. Try again in \d+ s\.$", turnedAway.Message);
+            Assert.All(inQueue, login => Assert.False(login.IsCompleted));
+        }
+        finally
+        {
+            release.Set();
+        }
 
-        Assert.Matches(@"^The server is busy with other logins\. Try again in \d+ s\.$", turnedAway.Message);
-        Assert.All(inQueue, login => Assert.False(login.IsCompleted));
-        release.Set();
         int[] answers = await Task.WhenAll(inQueue);
         Assert.Equal([0, 1, 2], answers);
         Assert.Equal([0, 1, 2], done.ToArray());

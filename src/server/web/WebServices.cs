@@ -14,7 +14,6 @@ public sealed class WebServices : IDisposable
     private readonly PushChannel pushes;
     private readonly BackEnd backEnd;
     private readonly BotIdentities bots;
-    private readonly HashQueue hashing;
 
     /// <param name="dataDir">Null keeps everything in memory.</param>
     /// <param name="random">Orders the computer players' names. Ids and tokens never come from it.</param>
@@ -23,7 +22,7 @@ public sealed class WebServices : IDisposable
     {
         database = new Database(dataDir);
         var newcomers = new Newcomers(time);
-        hashing = new HashQueue(HashQueue.DefaultWorkers, HashQueue.DefaultWaiting(HashQueue.DefaultWorkers));
+        var hashing = new HashQueue(HashQueue.DefaultWorkers, HashQueue.DefaultWaiting(HashQueue.DefaultWorkers));
         var accounts = new Accounts(database, passphraseCost, new LoginGuard(time), hashing, newcomers);
         social = new SocialNetwork(accounts);
         pushes = new PushChannel(database, time);
@@ -54,11 +53,7 @@ public sealed class WebServices : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        hashing.Dispose();
-        database.Dispose();
-    }
+    public void Dispose() => database.Dispose();
 
     /// <summary>Answers a whole response, or a message to send as JSON.</summary>
     private async Task<object> Route(ServiceRequest request) => (request.Method.Method, request.Address.AbsolutePath) switch

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 
@@ -7,15 +6,15 @@ namespace Dorvane.Server;
 /// <summary>
 /// Hashes passphrases on a few threads of their own, at the lowest priority, so that a crowd of logins leaves the rooms their
 /// cores. A login waits its turn without holding a thread; when the queue is full it is refused at once with the time that
-/// the queue needs to drain.
+/// the queue needs to drain. The threads end whenever the queue is empty.
 /// </summary>
-public sealed class HashQueue(int workers, int waiting) : IDisposable
+public sealed class HashQueue(int workers, int waiting)
 {
-    private readonly BlockingCollection<Action> jobs = [];
+    private readonly Queue<Action> jobs = [];
     private readonly Lock gate = new();
     private int queued;
+    private int running;
     private double secondsEach;
-    private bool isStarted;
 
     /// <summary>A quarter of the cores; at 600,000 rounds a core hashes some three passphrases a second.</summary>
     public static int DefaultWorkers => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
@@ -27,6 +26,7 @@ public sealed class HashQueue(int workers, int waiting) : IDisposable
     /// <exception cref="Exception">The queue is full; the message says how long it needs to drain.</exception>
     public Task<T> Run<T>(Func<T> hash)
     {
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         lock (gate)
         {
             if (queued >= workers + waiting)
@@ -36,61 +36,52 @@ public sealed class HashQueue(int workers, int waiting) : IDisposable
             }
 
             queued++;
-            StartWorkers();
+            jobs.Enqueue(() => Hash(hash, done));
+            if (running < workers)
+            {
+                running++;
+                new Thread(Work) { IsBackground = true, Name = "Passphrase hashing" }.Start();
+            }
         }
 
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        jobs.Add(() =>
-        {
-            var watch = Stopwatch.StartNew();
-            try
-            {
-                done.SetResult(hash());
-            }
-            catch (Exception error)
-            {
-                done.SetException(error);
-            }
-            finally
-            {
-                Finished(watch.Elapsed);
-            }
-        });
         return done.Task;
     }
 
-    /// <summary>Lets the threads end once the jobs that are queued are done.</summary>
-    public void Dispose() => jobs.CompleteAdding();
-
-    private void StartWorkers()
+    private void Hash<T>(Func<T> hash, TaskCompletionSource<T> done)
     {
-        if (isStarted)
+        var watch = Stopwatch.StartNew();
+        try
         {
-            return;
+            done.SetResult(hash());
+        }
+        catch (Exception error)
+        {
+            done.SetException(error);
         }
 
-        isStarted = true;
-        for (var worker = 0; worker < workers; worker++)
+        lock (gate)
         {
-            new Thread(Work) { IsBackground = true, Name = "Passphrase hashing" }.Start();
+            queued--;
+            secondsEach = secondsEach == 0 ? watch.Elapsed.TotalSeconds : (0.8 * secondsEach) + (0.2 * watch.Elapsed.TotalSeconds);
         }
     }
 
     private void Work()
     {
         LowPriority.ForThisThread();
-        foreach (var job in jobs.GetConsumingEnumerable())
+        while (true)
         {
-            job();
-        }
-    }
+            Action job;
+            lock (gate)
+            {
+                if (!jobs.TryDequeue(out job!))
+                {
+                    running--;
+                    return;
+                }
+            }
 
-    private void Finished(TimeSpan took)
-    {
-        lock (gate)
-        {
-            queued--;
-            secondsEach = secondsEach == 0 ? took.TotalSeconds : (0.8 * secondsEach) + (0.2 * took.TotalSeconds);
+            job();
         }
     }
 }
