@@ -4,7 +4,7 @@ using Dorvane.Server;
 namespace Dorvane.Harness;
 
 /// <summary>What simulated devices share: one clock, one seed and the server's own logic without its sockets.</summary>
-public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
+public sealed class TestWorld(int seed = 1, RoomLimits? limits = null) : TimeProvider, IDisposable
 {
     private readonly List<TestDevice> devices = [];
     private DateTimeOffset now = new(2026, 3, 14, 15, 0, 0, TimeSpan.Zero);
@@ -31,7 +31,7 @@ public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
         }
     }
 
-    public SimulatedNetwork Network { get; } = new(seed);
+    public SimulatedNetwork Network { get; } = new(seed, limits);
 
     /// <summary>Answers in place of the built-in server, such as a real one over sockets. The clock stands still until it has.</summary>
     public IHttp? OtherServer { get; set; }

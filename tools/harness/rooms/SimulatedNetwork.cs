@@ -1,3 +1,4 @@
+using System.Net;
 using Dorvane.Server;
 
 namespace Dorvane.Harness;
@@ -10,6 +11,7 @@ public sealed class SimulatedNetwork
     private readonly Random random;
     private readonly RoomLimits limits;
     private TimeSpan nextSweep;
+    private int devices;
 
     public SimulatedNetwork(int seed = 0, RoomLimits? limits = null)
     {
@@ -29,7 +31,9 @@ public sealed class SimulatedNetwork
     public RoomService? Server { get; private set; }
 
     /// <summary>A new device's link. Keep it across restarts of that device: it holds the device's secret.</summary>
-    public SimulatedLink AddDevice() => new(this, random.GetHexString(64));
+    /// <param name="address">Where it connects from; by default an address of its own.</param>
+    public SimulatedLink AddDevice(IPAddress? address = null) =>
+        new(this, random.GetHexString(64), address ?? new IPAddress([127, 1, (byte)(++devices >> 8), (byte)devices]));
 
     /// <summary>Moves time on and delivers what is due. Call it once a frame, however many devices there are.</summary>
     public void Step(TimeSpan elapsed)
@@ -60,8 +64,10 @@ public sealed class SimulatedNetwork
 
     internal SimulatedConnection Connect(SimulatedLink link)
     {
-        connections.Add(new SimulatedConnection(this, link));
-        return connections[^1];
+        var connection = new SimulatedConnection(this, link);
+        connections.Add(connection);
+        connection.Open();
+        return connection;
     }
 
     internal TimeSpan NextArrival() => Now + MinDelay + (MaxDelay - MinDelay) * random.NextDouble();

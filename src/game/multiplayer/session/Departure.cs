@@ -22,8 +22,18 @@ public sealed class Departure : Node
         {
             JoinError.NotAMember => "HostLeft",
             JoinError.NoSuchRoom => "PlayersLeft",
+            JoinError.TooManyRooms => "ServerFull",
             _ => "TableFull",
         });
+
+        // With a seat to go back to, the table keeps trying: the seat is kept for minutes, and a full server empties again.
+        session.Gateway.ServerFull += () =>
+        {
+            if (table.Prefs.RoomName.Length == 0 && !HasBegun)
+            {
+                Dismiss("ServerFull");
+            }
+        };
 
         // Any other table will do for a stranger, so the search simply goes on.
         session.TurnedAway += () =>
