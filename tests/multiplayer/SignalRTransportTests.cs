@@ -65,8 +65,8 @@ public sealed class SignalRTransportTests : IAsyncLifetime
     [Fact]
     public async Task A_connection_holds_one_session_and_an_address_only_so_many()
     {
-        var limits = new RoomLimits { SessionsPerAddress = 1 };
-        await using var strict = await DorvaneServer.StartAsync(new ServerOptions { Urls = "http://127.0.0.1:0", Quiet = true, Rooms = limits });
+        var options = new ServerOptions { Urls = "http://127.0.0.1:0", Quiet = true, Rooms = new RoomLimits { SessionsPerAddress = 1 } };
+        await using var strict = await DorvaneServer.StartAsync(options);
         await using var hub = new HubConnectionBuilder()
             .WithUrl(new Uri(strict.Address, RoomLink.Path), HttpTransportType.WebSockets, http => http.SkipNegotiation = true)
             .WithKeepAliveInterval(RoomLink.KeepAlive)
@@ -85,7 +85,8 @@ public sealed class SignalRTransportTests : IAsyncLifetime
         Assert.Equal(new RoomNotice.Disconnected(DisconnectCause.ServerFull), await turnedAway.Task.WaitAsync(TimeSpan.FromSeconds(30)));
 
         // The hub closes the streams with the connection.
-        _ = hub.StreamAsync<byte[]>(RoomLink.Method, Channel.CreateUnbounded<byte[]>().Reader).GetAsyncEnumerator().MoveNextAsync().AsTask();
+        var second = hub.StreamAsync<byte[]>(RoomLink.Method, Channel.CreateUnbounded<byte[]>().Reader).GetAsyncEnumerator();
+        _ = second.MoveNextAsync().AsTask();
         await closed.Task.WaitAsync(RoomLink.Timeout);
     }
 

@@ -10,14 +10,16 @@ public static class ServerCommand
     private const int CannotStart = 1;
     private const int BadUsage = 2;
 
+    private static readonly RoomLimits Defaults = new();
+
     private static string Usage => $"""
         Usage: dorvane-server [--urls URL] [--data-dir DIR] [--sessions-per-address N] [--rooms-per-address N]
         Serves Dorvane's rooms and web services.
 
           --urls URL                where to listen; separate several with ';' (default {ServerAddress.Default})
           --data-dir DIR            where to keep the database (default {ServerOptions.DefaultDataDir})
-          --sessions-per-address N  room connections that one address may hold at once (default {new RoomLimits().SessionsPerAddress})
-          --rooms-per-address N     rooms that one address may have made and that are still there (default {new RoomLimits().RoomsPerAddress})
+          --sessions-per-address N  connections to the rooms from one address at once (default {Defaults.SessionsPerAddress})
+          --rooms-per-address N     rooms made from one address that are still there (default {Defaults.RoomsPerAddress})
           --help                    show this text
         """;
 
@@ -54,8 +56,10 @@ public static class ServerCommand
             {
                 ["--urls", { Length: > 0 } urls] => options with { Urls = CheckUrls(urls) },
                 ["--data-dir", { Length: > 0 } folder] => options with { DataDir = folder },
-                ["--sessions-per-address", var count] => options with { Rooms = options.Rooms with { SessionsPerAddress = Count(pair[0], count) } },
-                ["--rooms-per-address", var count] => options with { Rooms = options.Rooms with { RoomsPerAddress = Count(pair[0], count) } },
+                ["--sessions-per-address", var count] =>
+                    options with { Rooms = options.Rooms with { SessionsPerAddress = Count(pair[0], count) } },
+                ["--rooms-per-address", var count] =>
+                    options with { Rooms = options.Rooms with { RoomsPerAddress = Count(pair[0], count) } },
                 ["--urls" or "--data-dir" or "--sessions-per-address" or "--rooms-per-address", ..] =>
                     throw new FormatException($"{pair[0]} needs a value"),
                 _ => throw new FormatException($"unknown option '{pair[0]}'; try --help"),

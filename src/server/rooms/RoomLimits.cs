@@ -19,7 +19,7 @@ public sealed record RoomLimits
     /// <summary>Shared out among a room's seats; a member whose calls would take it past its share is cut off.</summary>
     public int HistoryBytesPerRoom { get; init; } = 4 << 20;
 
-    /// <summary>What every room is promised out of <see cref="HistoryBytesInAll"/> when it opens: a whole match, with room to spare.</summary>
+    /// <summary>What every room is promised out of <see cref="HistoryBytesInAll"/> when it opens: a whole match, and then some.</summary>
     public int HistoryBytesPerMatch { get; init; } = 1 << 20;
 
     /// <summary>Once the histories have this much promised, no further room opens.</summary>
