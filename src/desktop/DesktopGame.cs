@@ -20,6 +20,7 @@ internal static class DesktopGame
         using var http = new HttpSender(server.Ready);
         using var rooms = new SignalRTransport(settings.ServerUri, claim.Folder, server.Ready);
         var device = new DesktopDevice(settings.ServerUri);
+        using var reminders = new UserTimers(log, TimeProvider.System, Environment.GetEnvironmentVariable("PATH") ?? "");
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, device);
@@ -32,6 +33,7 @@ internal static class DesktopGame
                 Assets = assets,
                 Fonts = fonts,
                 Device = device,
+                Reminders = reminders,
                 Speakers = speakers,
                 Http = http,
                 Rooms = rooms,
