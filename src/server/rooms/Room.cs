@@ -4,9 +4,12 @@ using Dorvane.Protocol;
 namespace Dorvane.Server;
 
 /// <summary>One room: its members, its master and the one order in which they all see what happens.</summary>
-internal sealed class Room(string name, string creatorId, RoomOptions options, RoomHistory history)
+internal sealed class Room(string name, RoomSession creator, RoomOptions options, RoomHistory history)
 {
     private const int Nobody = 0;
+
+    private readonly string creatorId = creator.UserId;
+    private readonly string? creatorAccount = creator.Account;
 
     private readonly List<Place> places = [];
     private int lastNumber;
@@ -15,12 +18,10 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
 
     public string Name => name;
 
-    public string CreatorId => creatorId;
-
     public RoomHistory History => history;
 
     /// <summary>Where the room's maker connected from, for the limit on rooms per address.</summary>
-    public required IPAddress CreatorAddress { get; init; }
+    public IPAddress CreatorAddress { get; } = creator.Address;
 
     public PropertyTable Properties { get; private set; } = options.Properties;
 
@@ -34,6 +35,10 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
     public bool TakesNewMembers => isOpen && HasActiveMember;
 
     public bool IsListed => options.IsVisible && TakesNewMembers && !IsFull;
+
+    /// <summary>The same device made it, or another that has shown a login of the same account.</summary>
+    public bool IsMadeBy(RoomSession session) =>
+        session.Device!.Owns(creatorId) || (creatorAccount is not null && creatorAccount == session.Account);
 
     public bool KeepsPlaceFor(string userId) => places.Exists(place => place.Member.UserId == userId);
 
@@ -155,10 +160,15 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
         }
     }
 
-    public void ChangeProperties(PropertyTable changes)
+    /// <summary>What the sender may not change is left out, and the rest goes ahead.</summary>
+    public void ChangeProperties(RoomSession sender, PropertyTable changes)
     {
-        Properties = Properties.With(changes);
-        Broadcast(new RoomNotice.RoomChanged(changes, isOpen));
+        var allowed = PropertyRules.Allowed(Properties, changes, byMaster: IsMaster(sender));
+        if (allowed.Count > 0)
+        {
+            Properties = Properties.With(allowed);
+            Broadcast(new RoomNotice.RoomChanged(allowed, isOpen));
+        }
     }
 
     public void ChangePlayer(RoomSession session, PropertyTable changes)

@@ -23,6 +23,7 @@ public sealed class Departure : Node
             JoinError.NotAMember => "HostLeft",
             JoinError.NoSuchRoom => "PlayersLeft",
             JoinError.TooManyRooms => "ServerFull",
+            JoinError.NotTheOwner => "PrivateTableRefused",
             _ => "TableFull",
         });
 
