@@ -12,15 +12,16 @@ internal sealed class LoginGuard(TimeProvider time)
     private const string TooMany = "Too many logins have failed.";
 
     private readonly Lock gate = new();
-    private readonly Strikes<string> byAddress = new(10, TimeSpan.FromSeconds(30), time);
-    private readonly Strikes<(string Name, string Address)> byNameHere = new(5, TimeSpan.FromMinutes(1), time);
+    private readonly Strikes<IPAddress> byAddress = new(10, TimeSpan.FromSeconds(30), time);
+    private readonly Strikes<(string Name, IPAddress Address)> byNameHere = new(5, TimeSpan.FromMinutes(1), time);
     private readonly Strikes<string> byName = new(30, TimeSpan.FromMinutes(1), time);
 
     /// <summary>Counts a login against its name and address.</summary>
     /// <exception cref="Refusal">Either has failed too often of late.</exception>
     public Attempt Begin(string nameKey, IPAddress? from)
     {
-        var attempt = new Attempt(this, nameKey, Sender.KeyOf(from));
+        // Requests that crossed no network share one address.
+        var attempt = new Attempt(this, nameKey, ClientAddress.GroupOf(from ?? IPAddress.None));
         lock (gate)
         {
             var wait = new[] { byAddress.WaitFor(attempt.Address), byNameHere.WaitFor(attempt.Pair), byName.WaitFor(nameKey) }.Max();
@@ -35,11 +36,11 @@ internal sealed class LoginGuard(TimeProvider time)
         return attempt;
     }
 
-    internal sealed class Attempt(LoginGuard guard, string name, string address)
+    internal sealed class Attempt(LoginGuard guard, string name, IPAddress address)
     {
-        public string Address => address;
+        public IPAddress Address => address;
 
-        public (string, string) Pair => (name, address);
+        public (string, IPAddress) Pair => (name, address);
 
         /// <summary>The passphrase was right, or the server could not check it: the login was no guess.</summary>
         public void Forgive()

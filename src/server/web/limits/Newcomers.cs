@@ -10,12 +10,13 @@ internal sealed class Newcomers(TimeProvider time)
     private static readonly TimeSpan ForgivenAfter = TimeSpan.FromMinutes(3);
 
     private readonly Lock gate = new();
-    private readonly Strikes<string> strikes = new(Allowed, ForgivenAfter, time);
+    private readonly Strikes<IPAddress> strikes = new(Allowed, ForgivenAfter, time);
 
     /// <exception cref="Refusal">This address has brought in too many of late.</exception>
     public void Admit(IPAddress? from)
     {
-        var key = Sender.KeyOf(from);
+        // Requests that crossed no network share one address.
+        var key = ClientAddress.GroupOf(from ?? IPAddress.None);
         lock (gate)
         {
             if (strikes.WaitFor(key) is { Ticks: > 0 } wait)
