@@ -142,7 +142,7 @@ public sealed class SinglePlayerTableTests : IDisposable
         device.Run(1);
 
         Assert.True(device.IsAskedToBid);
-        Assert.False(device.Table.PauseScreen.IsOpen);
+        Assert.False(device.Table.PauseScreen.IsOpen || device.App.Ads.isAdVisible);
         Assert.Equal(1, device.Stage.Clock.TimeScale);
         device.Bid(3);
         Assert.Equal(Constants.PlayScreen, device.SceneName);

@@ -68,7 +68,9 @@ public sealed class TablePause : Node
             return;
         }
 
+        // The pause and its advert end here; the question pauses anew, and playing on resumes from it.
         view.PauseScreen.Close();
+        OnResumed();
         OnDirectHomeButtonClicked();
     }
 
