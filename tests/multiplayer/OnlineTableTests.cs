@@ -1,5 +1,6 @@
 using Dorvane.Match;
 using Dorvane.Rules;
+using Dorvane.Server;
 using Dorvane.State;
 
 namespace Dorvane.Tests;
@@ -237,6 +238,21 @@ public sealed class OnlineTableTests : IDisposable
             player.Answer("OkButton");
             player.RunUntilScene(Constants.MenuScreen);
         }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 0)]
+    public void A_player_whom_a_full_server_turns_away_is_told_so_and_keeps_the_fee(int maxConnections, int maxRooms)
+    {
+        using var full = new TestWorld(limits: new RoomLimits { MaxConnections = maxConnections, MaxRooms = maxRooms });
+        var asha = full.AddGuest();
+        asha.AskForOnlineTable(seats: 2);
+
+        asha.RunUntil(() => asha.ShowsText("Server Full"), withinSeconds: 40);
+        asha.Answer("OkButton");
+        asha.RunUntilScene(Constants.MenuScreen);
+        Assert.Equal(1000, asha.Prefs.Coins);
     }
 
     [Fact]

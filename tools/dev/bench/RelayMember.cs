@@ -14,22 +14,25 @@ internal sealed class RelayMember
     private readonly HubLine line;
     private int lastSequence = -1;
 
-    public RelayMember(Uri server, string room, byte seats)
+    /// <param name="seats">Makes the room with this many; without, joins the room that another made.</param>
+    public RelayMember(Uri server, string room, byte? seats = null)
     {
         line = new HubLine(server, new RoomRequest.Hello(Guid.NewGuid().ToString(), ""), Receive);
-        line.Send(new RoomRequest.Join(room, new RoomOptions(seats, [], [], PlayerTtl: 0)));
+        line.Send(new RoomRequest.Join(room, seats is { } count ? new RoomOptions(count, [], [], PlayerTtl: 0) : null));
     }
 
     public Task Joined => joined.Task;
 
     public void Call(int index) => line.Send(new RoomRequest.Call("Move", [$"{index}", $"{Stopwatch.GetTimestamp()}", Payload], false));
 
-    /// <summary>The calls received, without any that came twice or after a later one.</summary>
-    public List<(int Index, TimeSpan Delay)> CallsInOrder()
+    /// <summary>The calls received since the last time, without any that came twice or after a later one.</summary>
+    public List<(int Index, TimeSpan Delay)> TakeCalls()
     {
         lock (calls)
         {
-            return [.. calls];
+            List<(int, TimeSpan)> taken = [.. calls];
+            calls.Clear();
+            return taken;
         }
     }
 

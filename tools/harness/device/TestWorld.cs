@@ -11,11 +11,11 @@ public sealed class TestWorld : TimeProvider, IDisposable
     private DateTimeOffset now = new(2026, 3, 14, 15, 0, 0, TimeSpan.Zero);
     private WebServices? web;
 
-    public TestWorld(int seed = 1)
+    public TestWorld(int seed = 1, RoomLimits? limits = null)
     {
         this.seed = seed;
         Random = new Random(seed);
-        Network = new SimulatedNetwork(seed, accounts: new WorldAccounts(this));
+        Network = new SimulatedNetwork(seed, limits, new WorldAccounts(this));
     }
 
     public Random Random { get; }
@@ -93,7 +93,8 @@ public sealed class TestWorld : TimeProvider, IDisposable
 
     internal void Add(TestDevice device) => devices.Add(device);
 
-    internal ServiceResponse Answer(ServiceRequest request) => Web.Handle(request);
+    // The world's clock stands still while the server hashes a passphrase on a thread of its own.
+    internal ServiceResponse Answer(ServiceRequest request) => Web.Handle(request).GetAwaiter().GetResult();
 
     private WebServices Web => web ??= new WebServices(dataDir: null, this, new Random(seed), passphraseCost: 1);
 

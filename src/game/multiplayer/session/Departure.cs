@@ -26,12 +26,22 @@ public sealed class Departure : Node
 
             // A room that vanished while this device was cut off from it went with the server, as far as its player can tell.
             JoinError.NoSuchRoom => hasLostSeat ? "ServerLost" : "PlayersLeft",
+            JoinError.TooManyRooms => "ServerFull",
             JoinError.NotTheOwner => "PrivateTableRefused",
             _ => "TableFull",
         });
         session.Entered += () => (isSeated, hasLostSeat) = (true, false);
         session.TurnedAway += () => isSeated = false;
         session.Lost += () => hasLostSeat |= isSeated;
+
+        // With a seat to go back to, the table keeps trying: the seat is kept for minutes, and a full server empties again.
+        session.Gateway.ServerFull += () =>
+        {
+            if (table.Prefs.RoomName.Length == 0 && !HasBegun)
+            {
+                Dismiss("ServerFull");
+            }
+        };
 
         // Any other table will do for a stranger, so the search simply goes on.
         session.TurnedAway += () =>
