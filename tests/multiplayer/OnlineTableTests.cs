@@ -241,6 +241,34 @@ public sealed class OnlineTableTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "Connection Lost")]
+    [InlineData(false, "Players Left")]
+    public void A_player_back_from_a_closed_game_is_told_whether_the_server_or_the_others_ended_the_match(bool restarts, string title)
+    {
+        var (asha, ravi) = Two(seats: 2);
+        asha.PlayUntil(() => asha.IsAskedToPlay);
+        asha.Kill();
+        if (restarts)
+        {
+            world.IsServerUp = false;
+            world.IsServerUp = true;
+        }
+        else
+        {
+            ravi.Click("HomeButton");
+            ravi.Click("YesButton");
+
+            // Until every kept place has run out, the room waits for its members.
+            world.Run(seconds: 305);
+        }
+
+        asha.Start();
+        var back = restarts ? new[] { asha, ravi } : [asha];
+        asha.RunUntil(() => back.All(player => player.ShowsText(title)), withinSeconds: 30);
+        Assert.DoesNotContain(back, player => player.ShowsText(restarts ? "Players Left" : "Connection Lost"));
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 0)]
     public void A_player_whom_a_full_server_turns_away_is_told_so_and_keeps_the_fee(int maxConnections, int maxRooms)

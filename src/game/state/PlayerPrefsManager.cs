@@ -120,6 +120,9 @@ public sealed class PlayerPrefsManager(PreferenceStore store, DataFolder folder)
     public string RoomName { get => store.GetString("RoomName"); set => store.SetString("RoomName", value); }
     public string GameStartedTime { get => store.GetString("GameStartedTime"); set => store.SetString("GameStartedTime", value); }
     public string RelayTempPlayerID { get => store.GetString("RelayTempPlayerID"); set => store.SetString("RelayTempPlayerID", value); }
+
+    /// <summary>The start of the room service in which the stored room was entered.</summary>
+    public string RoomLifetime { get => store.GetString("RoomLifetime"); set => store.SetString("RoomLifetime", value); }
     public int PlayersRoundCounter { get => store.GetInt("PlayersRoundCounterKey"); set => store.SetInt("PlayersRoundCounterKey", value); }
 
     public string PlayersRoundWonDataListData

@@ -18,7 +18,8 @@ namespace Dorvane.Protocol;
 [JsonDerivedType(typeof(RemoteCall), "call")]
 public abstract record RoomNotice
 {
-    public sealed record Welcome(string UserId) : RoomNotice;
+    /// <param name="Lifetime">Drawn afresh each time the service starts, since its rooms do not outlive it.</param>
+    public sealed record Welcome(string UserId, string Lifetime) : RoomNotice;
 
     /// <summary>Ends a connection. The transport makes one itself when the link fails.</summary>
     public sealed record Disconnected(DisconnectCause Cause) : RoomNotice;

@@ -16,6 +16,9 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
     private readonly Dictionary<IPAddress, int> sessionsFrom = [];
     private readonly Queue<RoomSession> awaitingHello = [];
     private readonly long started = clock.GetTimestamp();
+
+    // Lets a device that comes back tell a room lost with the service from one that its members gave up.
+    private readonly string lifetime = random.GetHexString(16, lowercase: true);
     private readonly IAccountDirectory accounts = accounts ?? new NoAccounts();
 
     public RoomLimits Limits => limits;
@@ -177,7 +180,7 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
         }
 
         users[session.UserId] = session;
-        session.Send(new RoomNotice.Welcome(session.UserId));
+        session.Send(new RoomNotice.Welcome(session.UserId, lifetime));
     }
 
     private void End(RoomSession session, DisconnectCause cause)

@@ -7,10 +7,13 @@ public sealed class RejoinData(PlayerPrefsManager prefs, TimeProvider time)
 {
     public string RoomName => prefs.RoomName;
 
+    /// <summary>The start of the service in which the room was last entered. Once the service has started again, the room is gone with it.</summary>
+    public string Lifetime { get => prefs.RoomLifetime; set => prefs.RoomLifetime = value; }
+
     /// <summary>Starts afresh in a room: nothing that an earlier match left behind counts for this one.</summary>
     public void SetRoomName(string roomName, int seatCount, string userId) => prefs.Together(() =>
     {
-        (prefs.RoomName, prefs.LastGamePlayed, prefs.RelayTempPlayerID) = (roomName, seatCount, userId);
+        (prefs.RoomName, prefs.LastGamePlayed, prefs.RelayTempPlayerID, prefs.RoomLifetime) = (roomName, seatCount, userId, "");
         (prefs.PlayersRoundWonDataListData, prefs.PlayersRoundCounter, prefs.GameStartedTime) = ("", 0, "");
     });
 

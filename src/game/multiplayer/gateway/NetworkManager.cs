@@ -47,6 +47,8 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public bool InRoom => client.InRoom;
 
+    public string ServiceLifetime => client.ServiceLifetime;
+
     public RoomState? Room => client.Room;
 
     public RoomMember? LocalMember => client.LocalMember;

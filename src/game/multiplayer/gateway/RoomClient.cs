@@ -29,6 +29,9 @@ public sealed class RoomClient(IRoomTransport transport)
     /// <summary>The id under which the service knows this device; empty before the first connection.</summary>
     public string UserId { get; private set; } = "";
 
+    /// <summary>Which start of the service this connection reached; empty before the first connection.</summary>
+    public string ServiceLifetime { get; private set; } = "";
+
     public bool IsConnected => State is not (ClientState.Disconnected or ClientState.Connecting);
 
     public bool IsConnectedAndReady => State is ClientState.Ready or ClientState.InRoom;
@@ -130,7 +133,7 @@ public sealed class RoomClient(IRoomTransport transport)
         switch (notice)
         {
             case RoomNotice.Welcome welcome:
-                (State, UserId) = (ClientState.Ready, welcome.UserId);
+                (State, UserId, ServiceLifetime) = (ClientState.Ready, welcome.UserId, welcome.Lifetime);
                 Listener?.OnConnectedToMaster();
                 break;
             case RoomNotice.Disconnected disconnected:

@@ -13,8 +13,6 @@ public sealed class Departure : Node
     private readonly Matchmaker matchmaker;
     private readonly TableParts table;
     private readonly IMessageBox messageBox;
-    private bool isSeated;
-    private bool hasLostSeat;
 
     public Departure(OnlineSession session, Matchmaker matchmaker, TableParts table, IMessageBox messageBox) : base("Departure")
     {
@@ -24,15 +22,12 @@ public sealed class Departure : Node
         {
             JoinError.NotAMember => "HostLeft",
 
-            // A room that vanished while this device was cut off from it went with the server, as far as its player can tell.
-            JoinError.NoSuchRoom => hasLostSeat ? "ServerLost" : "PlayersLeft",
+            // On the same start of the service, a room that held this device's place is gone only once everyone has left it.
+            JoinError.NoSuchRoom => session.HasOutlivedRoom ? "ServerLost" : "PlayersLeft",
             JoinError.TooManyRooms => "ServerFull",
             JoinError.NotTheOwner => "PrivateTableRefused",
             _ => "TableFull",
         });
-        session.Entered += () => (isSeated, hasLostSeat) = (true, false);
-        session.TurnedAway += () => isSeated = false;
-        session.Lost += () => hasLostSeat |= isSeated;
 
         // With a seat to go back to, the table keeps trying: the seat is kept for minutes, and a full server empties again.
         session.Gateway.ServerFull += () =>

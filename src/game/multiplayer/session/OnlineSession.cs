@@ -51,6 +51,9 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
 
     public bool IsMaster => Room is not null && Gateway.IsMasterClient;
 
+    /// <summary>The stored room was entered before the service last started, so it went with that start, whoever was in it.</summary>
+    public bool HasOutlivedRoom => rejoin.Lifetime.Length > 0 && rejoin.Lifetime != Gateway.ServiceLifetime;
+
     public float FirstDealSeconds => MatchIntro.SecondsToFirstDeal(State) + (Gateway.IsGathering ? FriendsRoom.GreetingSeconds : 0);
 
     public void Send(TableMove move) => Gateway.Send(new RoomCall.Move(move));
@@ -90,6 +93,8 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
         {
             rejoin.SetRoomName(joined.Name, State.Terms.SeatCount, own.UserId);
         }
+
+        rejoin.Lifetime = Gateway.ServiceLifetime;
 
         if (!isLaidForRoom)
         {
