@@ -41,6 +41,19 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
         thread?.Join(ClosingPatienceMs);
     }
 
+    private bool DecodeAhead(ClipLibrary library)
+    {
+        try
+        {
+            return library.DecodeAhead();
+        }
+        catch (Exception error)
+        {
+            log.Error(error.ToString());
+            return true;
+        }
+    }
+
     private unsafe void Run()
     {
         AlsaChatter.Silence();
@@ -70,7 +83,8 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
             }
 
             voices.RemoveAll(isOver);
-            changed.WaitOne(voices.Count > 0 ? FeedIntervalMs : Timeout.Infinite);
+            var isDecoding = DecodeAhead(library);
+            changed.WaitOne(isDecoding ? 0 : voices.Count > 0 ? FeedIntervalMs : Timeout.Infinite);
         }
 
         voices.ForEach(voice => voice.Release());

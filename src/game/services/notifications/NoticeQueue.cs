@@ -14,6 +14,9 @@ internal sealed class NoticeQueue : Node
         Stepped += ShowNext;
     }
 
+    // The box closes only at input or at a step that something else asked for.
+    protected override int QuietSteps => waiting.Count == 0 || messageBox.IsOpen ? int.MaxValue : 0;
+
     /// <param name="compose">Asked when its turn comes, as the coins or the language may change meanwhile. Null drops the notice.</param>
     public void Enqueue(Func<Notice?> compose) => waiting.Enqueue(compose);
 
