@@ -7,7 +7,7 @@ namespace Dorvane.Desktop;
 /// <summary>The sound card. Opening it and decoding happen on a thread of their own; SDL mixes the voices and clamps the sum.</summary>
 internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
 {
-    private const int FeedIntervalMs = 100;
+    private const int FeedIntervalMs = 500;
     private const int ClosingPatienceMs = 1000;
 
     private readonly ConcurrentQueue<Voice> opened = new();
@@ -75,6 +75,7 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
         var buffer = new float[8192];
         List<Voice> voices = [];
         Predicate<Voice> isOver = IsOver;
+        Predicate<Voice> isHeard = voice => voice.IsHeard;
         while (!isSilent)
         {
             while (opened.TryDequeue(out var voice))
@@ -84,7 +85,7 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
 
             voices.RemoveAll(isOver);
             var isDecoding = DecodeAhead(library);
-            changed.WaitOne(isDecoding ? 0 : voices.Count > 0 ? FeedIntervalMs : Timeout.Infinite);
+            changed.WaitOne(isDecoding ? 0 : voices.Exists(isHeard) ? FeedIntervalMs : Timeout.Infinite);
         }
 
         voices.ForEach(voice => voice.Release());
