@@ -57,8 +57,8 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
     private unsafe void Run()
     {
         AlsaChatter.Silence();
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
-        if (device == 0)
+        using var device = new PlaybackDevice();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !device.TryOpen())
         {
             isSilent = true;
             log.Warning($"Playing without sound: {SDL_GetError()}");
@@ -66,16 +66,16 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
         }
 
         Play(device);
-        SDL_CloseAudioDevice(device);
     }
 
-    private void Play(SDL_AudioDeviceID device)
+    private void Play(PlaybackDevice device)
     {
         var library = new ClipLibrary();
         var buffer = new float[8192];
         List<Voice> voices = [];
         Predicate<Voice> isOver = IsOver;
         Predicate<Voice> isHeard = voice => voice.IsHeard;
+        Predicate<Voice> wantsHearing = voice => voice.WantsHearing;
         while (!isSilent)
         {
             while (opened.TryDequeue(out var voice))
@@ -83,9 +83,11 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
                 voices.Add(voice);
             }
 
+            device.Serve(voices.Exists(wantsHearing));
             voices.RemoveAll(isOver);
             var isDecoding = DecodeAhead(library);
-            changed.WaitOne(isDecoding ? 0 : voices.Exists(isHeard) ? FeedIntervalMs : Timeout.Infinite);
+            var wait = voices.Exists(isHeard) ? FeedIntervalMs : device.CloseWhenSilent();
+            changed.WaitOne(isDecoding ? 0 : wait);
         }
 
         voices.ForEach(voice => voice.Release());
@@ -94,7 +96,7 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
         {
             try
             {
-                if (voice.Feed(device, library, buffer))
+                if (voice.Feed(device.Id, library, buffer))
                 {
                     return false;
                 }

@@ -21,6 +21,9 @@ internal sealed unsafe class Voice(SoundClip clip, bool loop, Action wake) : IVo
     /// <summary>The device is taking its samples, so it needs feeding.</summary>
     public bool IsHeard => isBound;
 
+    /// <summary>Neither paused nor cut off: it needs a device.</summary>
+    public bool WantsHearing => !isPaused && !isCutOff;
+
     public void Adjust(float gain, float pitch, bool paused)
     {
         (this.gain, this.pitch, isPaused) = (gain, pitch, paused);
