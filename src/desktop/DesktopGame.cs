@@ -21,6 +21,7 @@ internal static class DesktopGame
         var alarm = new LoopAlarm();
         using var rooms = new SignalRTransport(settings.ServerUri, claim.Folder, server.Ready, alarm.Raise);
         var device = new DesktopDevice(settings.ServerUri, alarm.Raise);
+        using var reminders = new UserTimers(log, TimeProvider.System, Environment.GetEnvironmentVariable("PATH") ?? "");
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, device);
@@ -33,6 +34,7 @@ internal static class DesktopGame
                 Assets = assets,
                 Fonts = fonts,
                 Device = device,
+                Reminders = reminders,
                 Speakers = speakers,
                 Http = http,
                 Rooms = rooms,

@@ -52,7 +52,7 @@ public sealed class App : IDisposable
         Challenges = new Challenges(Prefs, Account, Api, Ads, PassData, Stage.Scenes);
         Notifications = lasting.Add(new NotificationReceiver(Prefs, Texts, MessageBox, Challenges, outside.Device));
         lasting.Add(new PushListener(Server, deviceToken, Prefs, Notifications.OnNotificationRecieved, Account.ForgetTokens));
-        lasting.Add(new ComebackNotifications(outside.Device, outside.Time, Texts));
+        lasting.Add(new ComebackNotifications(outside.Reminders, outside.Device, outside.Time, Texts));
 
         FreeCoinsCountdown = lasting.Add(new TimeController(Prefs, outside.Time, Settings.Bonus));
 

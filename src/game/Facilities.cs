@@ -15,6 +15,8 @@ public sealed record Facilities
 
     public required IDevice Device { get; init; }
 
+    public required IReminders Reminders { get; init; }
+
     public required IAudioOutput Speakers { get; init; }
 
     public required IHttp Http { get; init; }

@@ -43,6 +43,28 @@ public sealed class EntryGateTests
     }
 
     [Theory]
+    [InlineData(0, "100", "No entry fee")]
+    [InlineData(300, "300", "Entry fee 300")]
+    public void The_friends_tile_asks_for_the_coins_that_its_gate_wants(int friendsFee, string needed, string feeLine)
+    {
+        var settings = new GameSettings { Table = new() { FriendsFee = friendsFee } };
+        using var device = TestDevice.Registered(coins: int.Parse(needed) - 1, settings: settings).LoggedIn();
+        Assert.Contains(needed, Texts(device.Find<Control>("PlayWithFriendsButton")));
+        device.Click("PlayWithFriendsButton");
+        device.Run(seconds: 1);
+        Assert.Contains(needed, Texts(device.Find<Node>("InsufficientCoins")));
+
+        device.Prefs.UpdateProfile(profile => profile.Coins++);
+        device.Click("InsufficientCoinsCloseButton");
+        device.Click("PlayWithFriendsButton");
+        device.Run(seconds: 1);
+        Assert.Equal(feeLine, string.Join(' ', Texts(device.Find<Node>("FriendsFee"))));
+
+        static IEnumerable<string> Texts(Node node) =>
+            node.Subtree().OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0);
+    }
+
+    [Theory]
     [InlineData("TwoPlayersButton")]
     [InlineData("PlayWithFriendsButton")]
     [InlineData("BettingButton Rookie")]
@@ -110,8 +132,18 @@ public sealed class EntryGateTests
         var cells = device.Shown().OfType<BettingCellData>().ToList();
         Assert.Equal([true, false, false], cells.Select(cell => device.CanClick(cell.Name)));
         Assert.Equal(
-            ["Random", "200", "120", "80", "Unlimited", "10xp", "Play", "100"],
+            ["Random", "200", "120", "80", "Unlimited", "Play", "100"],
             cells[0].Subtree().OfType<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void A_stake_tier_promises_only_what_its_table_applies()
+    {
+        using var device = Member(coins: 1000);
+        device.Click("BettingButton");
+        Assert.Equal(
+            ["Expert", "1000", "600", "400", "Unlimited", "Play", "500"],
+            device.Find<BettingCellData>("Expert").Subtree().OfType<Label>().Select(label => label.Text));
     }
 
     [Fact]
@@ -123,7 +155,7 @@ public sealed class EntryGateTests
         device.Click("Friends4");
         var table = device.App.PassData.SceneDatasInstance;
         Assert.Equal(
-            (true, 300, 1000, 10), (table.IsPlayWithFriends, table.CoinsRequiredToPlay, table.FirstWinnerCoins, table.XpOnGameWon));
+            (true, 300, 1000), (table.IsPlayWithFriends, table.CoinsRequiredToPlay, table.FirstWinnerCoins));
     }
 
     private static TestDevice Member(int coins) => TestDevice.Registered(coins).LoggedIn();

@@ -73,6 +73,24 @@ public sealed class FirstStartTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void A_blank_name_is_refused_and_the_player_types_on_at_once(string blank)
+    {
+        using var device = new TestDevice();
+        device.Click("LanguageOkButton");
+        device.TypeInto("NameInput", blank);
+        device.Click("NameOkButton");
+        Assert.True(device.Shows("NameError") && !device.Shows("BoyButton"));
+
+        device.Stage.Keyboard.Type("  Meera ");
+        device.Press(Key.Enter);
+        device.Run(seconds: 0.5);
+        device.Click("GirlButton");
+        Assert.Equal(("Meera", true), (device.Prefs.UserName, device.Prefs.IsPlayerRegistered));
+    }
+
+    [Theory]
     [InlineData(false, 230)]
     [InlineData(true, 30)]
     public void The_starting_coins_come_once_per_install_and_on_top_of_those_earned_before(bool wereReceived, int coins)

@@ -28,6 +28,24 @@ public sealed class MenuTests
     }
 
     [Theory]
+    [InlineData("TournamentButton", "OkButton")]
+    [InlineData("ComingSoonButton", "OkButton")]
+    [InlineData("AboutButton", "AboutCloseButton")]
+    [InlineData("QuitButton", "NoButton")]
+    [InlineData("MenuLanguageButton", "LanguageCloseButton")]
+    public void What_an_entry_of_More_opens_leads_back_to_More(string entry, string back)
+    {
+        using var device = TestDevice.Registered();
+        device.Click("MoreButton");
+        device.Click(entry);
+        device.Run(seconds: 0.5);
+        device.Click(back);
+        device.Run(seconds: 0.5);
+        Assert.True(device.Shows("MorePopup") && device.CanClick(entry), device.ToString());
+        Assert.False(device.CanClick("MultiplayerButton"));
+    }
+
+    [Theory]
     [InlineData("ShopButton", Constants.StoreScreen, false)]
     [InlineData("PlusButton", Constants.StoreScreen, false)]
     [InlineData("TutorialButton", Constants.PlayScreen, true)]
@@ -60,7 +78,7 @@ public sealed class MenuTests
         Array.ForEach(["MoreButton", "MenuLanguageButton", "HindiToggle", "LanguageCloseButton"], device.Click);
         Assert.Equal("Level 1", device.Find<Label>("LevelText").Text);
 
-        Array.ForEach(["MoreButton", "MenuLanguageButton", "HindiToggle", "LanguageOkButton"], device.Click);
+        Array.ForEach(["MenuLanguageButton", "HindiToggle", "LanguageOkButton"], device.Click);
         device.Run(seconds: 0.5);
         Assert.Equal("लेवल 1", device.Find<Label>("LevelText").Text);
         Assert.True(device.Prefs.ISHindiMode && !device.Shows("InputBox"));

@@ -13,8 +13,10 @@ public class ReferralTests
         owner.Click("ShareCodeButton");
         Assert.True(owner.ShowsText($"Don't forget to use my {code} code to earn free coins."));
 
-        var guest = TestDevice.Registered(coins: 200, world: world);
+        // The name that the guest chose, letters outside ASCII included, reaches the owner.
+        var guest = TestDevice.Registered(coins: 200, name: "मोहन Das", world: world);
         Redeem(guest, code, answer: "Code Redeemed");
+        owner.RunUntil(() => owner.ShowsText("successfully used by मोहन Das"), withinSeconds: 3);
         guest.Restart();
         Redeem(guest, code.ToLowerInvariant(), answer: "Already Used!");
         world.Run(seconds: 10);

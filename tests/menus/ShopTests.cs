@@ -27,6 +27,26 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_price_floats_off_the_coins_clear_of_the_tabs()
+    {
+        using var device = TestDevice.Registered(coins: 100_000);
+        device.Shop("ThemesTab", "BuyButton3");
+        var price = device.Find<Node>("DecreasedText");
+        var tabs = device.Shown().OfType<Toggle>().Where(tab => tab.Name.EndsWith("Tab", StringComparison.Ordinal)).ToList();
+        Assert.True(price.IsShown && tabs.Count == 5);
+        while (price.IsShown)
+        {
+            Assert.DoesNotContain(tabs, tab => Overlap(price, tab));
+            device.Run(seconds: 0.2);
+        }
+
+        static bool Overlap(Node one, Node other) =>
+            Vector2.LessThanAll(Vector2.Abs(Centre(one) - Centre(other)), (one.Extent + other.Extent) / 2);
+
+        static Vector2 Centre(Node node) => Vector2.Transform(node.LocalCentre, node.ToWorld);
+    }
+
+    [Fact]
     public void A_player_who_is_a_coin_short_keeps_the_rest_and_is_shown_how_to_earn_more()
     {
         using var device = TestDevice.Registered(coins: 499);

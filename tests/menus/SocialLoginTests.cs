@@ -49,6 +49,25 @@ public class SocialLoginTests
     }
 
     [Theory]
+    [InlineData(200, 2200)]
+    [InlineData(5000, 5000)]
+    public void A_guest_who_logs_in_to_an_existing_account_keeps_the_larger_of_their_coins_and_its(int guestCoins, int coins)
+    {
+        using var world = new TestWorld();
+        var first = TestDevice.Registered(coins: 700, world: world);
+        LogIn(first, "Asha");
+        first.Click("OkButton");
+        world.Run(seconds: 1);
+
+        var guest = TestDevice.Registered(coins: guestCoins, name: "Mo", world: world);
+        LogIn(guest, "Asha", submit: false);
+        Assert.True(guest.ShowsText("You keep your coins or the account's, whichever is more."));
+        guest.Click("SubmitLoginButton");
+        guest.Run(seconds: 1);
+        Assert.Equal(coins, guest.Prefs.Coins);
+    }
+
+    [Theory]
     [InlineData("Ravi", "not his phrase", true, "different passphrase")]
     [InlineData("<b>Asha", Logins.Passphrase, true, "cannot be used")]
     [InlineData("Asha", Logins.Passphrase, false, "could not be reached")]
@@ -103,14 +122,17 @@ public class SocialLoginTests
         Assert.Equal((true, 0, 5), (device.App.Social.IsLoggedIn, device.Prefs.SelectedCardIndex, device.Prefs.Coins));
     }
 
-    private static void LogIn(TestDevice device, string name, string passphrase = Logins.Passphrase)
+    private static void LogIn(TestDevice device, string name, string passphrase = Logins.Passphrase, bool submit = true)
     {
         device.Click("SettingsButton");
         device.Click("SocialLoginButton");
         device.TypeInto("LoginNameField", name);
         device.TypeInto("PassphraseField", passphrase);
-        device.Click("SubmitLoginButton");
-        device.Run(seconds: 1);
+        if (submit)
+        {
+            device.Click("SubmitLoginButton");
+            device.Run(seconds: 1);
+        }
     }
 
     private static object Identity(TestDevice device)

@@ -119,6 +119,16 @@ public sealed class FriendsGameTests : IDisposable
         Assert.True(stays.IsSeated && stays.Match.IsUnderWay);
     }
 
+    [Fact]
+    public void A_friend_on_two_devices_sits_down_on_one_and_a_no_on_the_other_does_not_reach_the_host()
+    {
+        var (host, friend, laptop) = (world.AddMember("Asha"), world.AddMember("Ravi"), world.AddMember("Ravi"));
+        host.Hosting(seats: 2).Seat(friend);
+        laptop.Answer("NoButton");
+        world.Run(seconds: 5);
+        Assert.True(friend.IsSeated && !host.ShowsText("declined"));
+    }
+
     [Theory]
     [InlineData("full", "Table Full")]
     [InlineData("gone", "Players Left")]

@@ -11,6 +11,7 @@ internal sealed class RoomWorld(int seed = 0, RoomLimits? limits = null)
     private const int StepsPerSecond = 20;
 
     private readonly List<RoomUser> users = [];
+    private readonly Dictionary<string, IRoomTransport> makers = [];
 
     public SimulatedNetwork Network { get; } = new(seed, limits);
 
@@ -39,7 +40,17 @@ internal sealed class RoomWorld(int seed = 0, RoomLimits? limits = null)
     public RoomUser Enter(string room = RoomName, RoomOptions? options = null, RoomUser? user = null)
     {
         user ??= Connect();
-        user.Client.JoinOrCreateRoom(room, options ?? Options());
+
+        // As in the game, only the device that makes a room names its terms; the others join it by name.
+        if (makers.TryAdd(room, user.Transport) || makers[room] == user.Transport)
+        {
+            user.Client.JoinOrCreateRoom(room, options ?? Options());
+        }
+        else
+        {
+            user.Client.JoinRoom(room);
+        }
+
         Run();
         return user;
     }

@@ -14,7 +14,7 @@ public sealed class SignalRTransportTests : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        server = await DorvaneServer.StartAsync(new ServerOptions { Urls = "http://127.0.0.1:0", Quiet = true });
+        server = await DorvaneServer.StartAsync(new ServerOptions { Urls = "http://127.0.0.1:0", Quiet = true, PassphraseCost = 1 });
         address = server.Address;
     }
 
@@ -59,6 +59,32 @@ public sealed class SignalRTransportTests : IAsyncLifetime
         Assert.Equal((DisconnectCause.LinkLost, DisconnectCause.LinkLost), (host.Cause, rude.Cause));
     }
 
+    [Fact]
+    public async Task Over_the_wire_only_the_login_of_a_hosts_account_makes_the_room_named_after_it()
+    {
+        var (host, stranger) = (await LogIn("Asha"), await LogIn("Mallory"));
+        var squatter = await Connect(folders[1]);
+        squatter.Client.Prove(stranger.AccessToken);
+        squatter.Client.JoinOrCreateRoom(host.Id, RoomWorld.Options());
+        await Until(() => squatter.Refusal is not null || squatter.Client.InRoom);
+
+        var owner = await Connect(folders[0]);
+        owner.Client.Prove(host.AccessToken);
+        owner.Client.JoinOrCreateRoom(host.Id, RoomWorld.Options());
+        await Until(() => owner.Client.InRoom);
+
+        Assert.Equal(JoinError.NotTheOwner, squatter.Refusal);
+        Assert.Equal(host.Id, owner.Client.Room!.Name);
+    }
+
+    private async Task<SocialSession> LogIn(string name)
+    {
+        using var http = new HttpClient();
+        var credentials = new ByteArrayContent(WebJson.Write(new SocialCredentials(name, "open sesame")));
+        using var answer = await http.PostAsync(new Uri(address, SocialPaths.Login), credentials);
+        return WebJson.Read<SocialSession>(await answer.Content.ReadAsByteArrayAsync()) ?? throw new InvalidDataException(name);
+    }
+
     private async Task StopServer() => await (Interlocked.Exchange(ref server, null)?.DisposeAsync() ?? ValueTask.CompletedTask);
 
     private async Task<RoomUser> Connect(TempFolder folder, string userId = "")
@@ -73,7 +99,15 @@ public sealed class SignalRTransportTests : IAsyncLifetime
     private async Task<RoomUser> Enter(TempFolder folder)
     {
         var user = await Connect(folder);
-        user.Client.JoinOrCreateRoom(RoomWorld.RoomName, RoomWorld.Options());
+        if (users.Count == 1)
+        {
+            user.Client.JoinOrCreateRoom(RoomWorld.RoomName, RoomWorld.Options());
+        }
+        else
+        {
+            user.Client.JoinRoom(RoomWorld.RoomName);
+        }
+
         await Until(() => user.Client.InRoom);
         return user;
     }

@@ -56,6 +56,48 @@ public class BluffComputerTests
         Assert.Equal(taken, seat.ReevaluateDecision(wanted));
     }
 
+    // A hand is written as the sizes of its groups and singles: "4 3 1" is four aces, three twos and a three. It tells the truth
+    // when its grouped cards outnumber a threshold drawn from its band plus its singles, so each pair of rows sits on the top and
+    // the bottom of one band. No hand of 13 to 15 cards at two seats reaches the top of its band.
+    [Theory]
+    [InlineData(2, "4 4 4 4 4 3 1", true)]
+    [InlineData(2, "4 4 4 4 4 1 1", false)]
+    [InlineData(2, "4 4 4 4 3 1", true)]
+    [InlineData(2, "4 4 4 3 1", false)]
+    [InlineData(2, "4 4 4 1", false)]
+    [InlineData(2, "4 3 2 1", true)]
+    [InlineData(2, "4 3 1 1", false)]
+    [InlineData(2, "4 3 1", true)]
+    [InlineData(2, "3 2 1 1", false)]
+    [InlineData(2, "2 2 1", true)]
+    [InlineData(2, "3 1", false)]
+    [InlineData(3, "4 4 4 2 1 1 1 1 1", true)]
+    [InlineData(3, "4 4 3 2 1 1 1 1 1 1", false)]
+    [InlineData(3, "4 4 2 1 1 1", true)]
+    [InlineData(3, "4 3 2 1 1 1 1", false)]
+    [InlineData(3, "4 3 1 1", true)]
+    [InlineData(3, "3 3 1 1 1", false)]
+    [InlineData(3, "2 2 1", true)]
+    [InlineData(3, "2 2 1 1", false)]
+    [InlineData(4, "4 4 4 2 1 1", true)]
+    [InlineData(4, "4 4 4 1 1 1 1", false)]
+    [InlineData(4, "4 4 3 1 1 1", true)]
+    [InlineData(4, "4 3 2 1 1 1 1 1", false)]
+    [InlineData(4, "4 3 1 1 1", true)]
+    [InlineData(4, "3 3 1 1 1 1", false)]
+    [InlineData(4, "3 2 1 1", true)]
+    [InlineData(4, "3 2 1 1 1", false)]
+    [InlineData(5, "4 4 4 4 4 4 4 1 1 1 1", true)]
+    [InlineData(5, "4 1 1", false)]
+    public void It_tells_the_truth_only_when_its_groups_can_carry_it(int seats, string shape, bool truthful)
+    {
+        var cards = shape.Split(' ').Select(int.Parse).SelectMany((count, rank) => "CHSD".Take(count).Select(suit => $"{"A23456789TJQK"[rank]}{suit}"));
+        var hand = HandShape.FindListOfRepeatingAndNonRepeatingCards(BluffCards(string.Join(' ', cards)));
+        var tablePlacer = new BluffPlacer(seats, script, new Random(1));
+
+        Assert.Equal([truthful], Enumerable.Range(0, 200).Select(_ => tablePlacer.ShouldISayTruth(hand)).Distinct());
+    }
+
     [Theory]
     [InlineData("5C", "5:5C")]
     [InlineData("2C 2H 3C 3H 3S 4C", "3:3C 3H 3S")]

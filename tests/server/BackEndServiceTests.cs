@@ -61,7 +61,9 @@ public sealed class BackEndServiceTests : WebFixture
             BackEnd("redeemReferenceCode", new { refer_code = asha.Code.ToLowerInvariant(), userId = ravi.UserId })));
         Assert.Single(attempts, attempt => attempt["status"] == "1");
 
+        // A profile that holds no name leaves the guest unnamed.
         const string guestId = "Guest-4211537/1/2026101500";
+        await Accepted("addPlayer_info", new { userId = guestId, player_info = "AAEC" });
         await Accepted("redeemReferenceCode", new { refer_code = asha.Code, userId = guestId });
         var formerGuest = await Join("Mohan", userId: guestId);
         await Refused("redeemReferenceCode", new { refer_code = asha.Code, userId = formerGuest.UserId });

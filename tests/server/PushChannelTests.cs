@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 
 namespace Dorvane.Tests;
 
@@ -82,7 +83,7 @@ public sealed class PushChannelTests : WebFixture
     }
 
     [Fact]
-    public async Task A_reward_follows_its_owner_from_device_to_device()
+    public async Task A_reward_is_held_by_the_first_of_the_owners_devices_to_ask_until_that_one_gives_it_up()
     {
         var asha = await Join("Asha");
         await Accepted("redeemReferenceCode", new { refer_code = asha.Code, userId = "Guest-17" });
@@ -91,13 +92,64 @@ public sealed class PushChannelTests : WebFixture
         Assert.Equal(ravi.UserId, (await Get("/push/inbox", asha.Device))["userId"]);
         Assert.Empty(await Inbox(asha.Device));
 
-        var (second, third) = (await Join("Asha"), await Join("Asha"));
-        Assert.Empty(await Inbox(second.Device));
-        Assert.Single(await Inbox(third.Device));
+        // Unacknowledged, as by a game killed before its coins were stored.
+        var (phone, laptop) = (await Join("Asha"), await Join("Asha"));
+        var reward = Assert.Single(await Inbox(phone.Device));
+        Assert.Empty(await Inbox(laptop.Device));
+        Assert.Equal(reward.Id, Assert.Single(await Inbox(phone.Device)).Id);
+        Assert.Empty(await Inbox(laptop.Device));
 
-        await Post("/push/unregister", token: third.Device);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await Get("/push/inbox", third.Device)).Status);
-        Assert.Single(await Inbox((await Join("Asha")).Device));
+        await Join("Mohan", phone.Device);
+        Assert.Equal(reward.Id, Assert.Single(await Inbox(laptop.Device)).Id);
+        await Post("/push/unregister", token: laptop.Device);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Get("/push/inbox", laptop.Device)).Status);
+
+        var tablet = await Join("Asha");
+        Assert.Equal(reward.Id, Assert.Single(await Inbox(tablet.Device)).Id);
+        await Post("/push/acknowledge", new { ids = new[] { reward.Id } }, tablet.Device);
+        Assert.Empty(await Inbox(tablet.Device));
+        Assert.Empty(await Inbox((await Join("Asha")).Device));
+    }
+
+    [Fact]
+    public async Task A_challenge_reaches_every_device_of_the_account_until_each_has_taken_it()
+    {
+        var (asha, ravi) = (await Join("Asha"), await Join("Ravi"));
+        var laptop = await Join("Ravi");
+        await Accepted("challengeNotification", Challenge(asha, ravi));
+
+        var challenge = Assert.Single(await Inbox(ravi.Device));
+        Assert.Equal(challenge.Id, Assert.Single(await Inbox(laptop.Device)).Id);
+        await Post("/push/acknowledge", new { ids = new[] { challenge.Id } }, ravi.Device);
+        Assert.Empty(await Inbox(ravi.Device));
+        Assert.Single(await Inbox(laptop.Device));
+
+        await Post("/push/acknowledge", new { ids = new[] { challenge.Id } }, laptop.Device);
+        Assert.Empty(await Inbox(laptop.Device));
+        Assert.Empty(await Inbox((await Join("Ravi")).Device));
+    }
+
+    [Fact]
+    public async Task A_device_that_an_older_server_bound_keeps_its_pushes()
+    {
+        var (asha, ravi) = (await Join("Asha"), await Join("Ravi"));
+        await Restart(() =>
+        {
+            using var database = new SqliteConnection($"Data Source={Path.Combine(Folder.Path, "dorvane.db")};Pooling=false");
+            database.Open();
+            using var older = new SqliteCommand(
+                """
+                ALTER TABLE users ADD COLUMN device TEXT;
+                UPDATE users SET device = (SELECT device FROM sign_ins WHERE user_id = users.id);
+                DELETE FROM sign_ins;
+                """,
+                database);
+            older.ExecuteNonQuery();
+        });
+
+        await Accepted("challengeNotification", Challenge(asha, ravi));
+        Assert.Single(await Inbox(ravi.Device));
+        Assert.Empty(await Inbox(asha.Device));
     }
 
     private static object Challenge(Player from, Player to) => new { fromId = from.SocialId, toId = to.SocialId, roomName = from.SocialId };

@@ -32,9 +32,11 @@ public abstract class WebFixture : IAsyncLifetime
 
     protected void Wait(TimeSpan span) => clock.Now += span;
 
-    protected async Task Restart()
+    /// <param name="meanwhile">Done to the data folder while the server is down.</param>
+    protected async Task Restart(Action? meanwhile = null)
     {
         await server.DisposeAsync();
+        meanwhile?.Invoke();
         await InitializeAsync();
     }
 

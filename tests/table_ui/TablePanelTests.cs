@@ -52,7 +52,7 @@ public sealed class TablePanelTests
     }
 
     [Fact]
-    public void The_scoreboard_shows_past_points_current_bids_and_signed_totals_under_the_right_names()
+    public void The_scoreboard_shows_signed_past_points_current_bids_and_totals_under_the_right_names()
     {
         using var table = new BareTable();
         var board = table.View.ScoreBoard;
@@ -65,7 +65,7 @@ public sealed class TablePanelTests
 
         board.ShowPopupToFixedTime(2, rounds, 3);
         Assert.Equal(
-            ["Deal|Asha|Ben", "1|2.1|4", "2|5.3|0.9", "3||6", "3|5.3|-0.9"],
+            ["Deal|Asha|Ben", "1|2.1|-4", "2|5.3|-0.9", "3||6", "3|5.3|-0.9"],
             board.Rows.Select(row => string.Join('|', row.Cells.Select(cell => cell.Text))));
 
         table.Device.Run(2.3);

@@ -16,11 +16,14 @@ public static class DesktopPrograms
     public static string NotificationBody(string text) =>
         text.Replace(@"\", @"\\").Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;");
 
+    /// <summary>What follows "notify-send" to show one notification.</summary>
+    public static string[] NotifySendArguments(string title, string text) => ["--app-name=Dorvane", "--", title, NotificationBody(text)];
+
     public static void Notify(string title, string text)
     {
         if (OperatingSystem.IsLinux())
         {
-            Launch("notify-send", "--app-name=Dorvane", "--", title, NotificationBody(text));
+            Launch("notify-send", NotifySendArguments(title, text));
         }
         else if (OperatingSystem.IsMacOS())
         {

@@ -17,7 +17,7 @@ public sealed class OnlineTable : Node
     {
         this.bots = bots;
         var (view, handOff) = (table.View, table.HandOff);
-        var gateway = Add(new NetworkManager(app.Outside.Rooms, app.Prefs, handOff));
+        var gateway = Add(new NetworkManager(app.Outside.Rooms, app.Prefs, handOff, () => app.Social.Session?.AccessToken));
         var matchmaker = Add(new Matchmaker(gateway, rejoin, handOff, controller.Terms, app.Prefs.PlayerSocialID));
         Session = Add(new OnlineSession(gateway, controller, table, rejoin));
         Add(new ComputerSeating(Session, app.Bots, bots, seating));
@@ -25,7 +25,7 @@ public sealed class OnlineTable : Node
         var intro = Add(new MatchIntro(Session, table, app.Ads));
         Add(new Presence(Session));
         Add(new OpponentCountdown(Session, view.OpponentLeft));
-        Add(new StallWatch(Session));
+        Add(new StallWatch(Session, matchmaker));
         Add(new HandReports(Session, view.Trick));
         var departure = Add(new Departure(Session, matchmaker, table, app.MessageBox));
         Add(new ConnectionWatch(Session, departure, app.NetVerifier, table));

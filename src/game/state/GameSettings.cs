@@ -108,6 +108,9 @@ public sealed record TableSettings
 
     public int FriendsFee { get; set; }
 
+    /// <summary>What a player must own to open a table of friends: its fee, and never less than the usual one.</summary>
+    public int FriendsCoinsNeeded => Math.Max(EntryFee, FriendsFee);
+
     public int Rounds { get; set; } = 5;
 
     public float TurnSeconds { get; set; } = 20;

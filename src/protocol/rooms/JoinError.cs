@@ -23,4 +23,7 @@ public static class JoinError
     public const short RoomFull = 2;
     public const short RoomClosed = 3;
     public const short TooManyRooms = 4;
+
+    /// <summary>A room of this name belongs to somebody else, so it is neither made nor entered as one's own.</summary>
+    public const short NotTheOwner = 5;
 }

@@ -4,6 +4,7 @@ namespace Dorvane.Protocol;
 
 /// <summary>What a device sends to the room service.</summary>
 [JsonDerivedType(typeof(Hello), "hello")]
+[JsonDerivedType(typeof(Prove), "prove")]
 [JsonDerivedType(typeof(JoinLobby), "lobby")]
 [JsonDerivedType(typeof(SetPlayer), "player")]
 [JsonDerivedType(typeof(JoinRandom), "random")]
@@ -25,14 +26,24 @@ public abstract record RoomRequest
         public override string ToString() => nameof(Hello);
     }
 
+    /// <summary>Shows that this connection speaks for a social account, which alone may make the rooms named after it.</summary>
+    public sealed record Prove(string AccessToken) : RoomRequest
+    {
+        public override string ToString() => nameof(Prove);
+    }
+
     public sealed record JoinLobby : RoomRequest;
 
     public sealed record SetPlayer(string Nickname, PropertyTable Changes) : RoomRequest;
 
     /// <summary>Joins the oldest room of this size with a free place whose listed properties include <paramref name="Expected"/>.</summary>
-    public sealed record JoinRandom(PropertyTable Expected, byte MaxPlayers) : RoomRequest;
+    /// <param name="Avoid">Rooms that this device has given up on.</param>
+    public sealed record JoinRandom(PropertyTable Expected, byte MaxPlayers, string[]? Avoid = null) : RoomRequest;
 
-    /// <summary>Joins a room by name; with <paramref name="CreateWith"/>, creates it if there is none.</summary>
+    /// <summary>
+    /// Joins a room by name; with <paramref name="CreateWith"/>, creates it if there is none, and then enters only a room that the
+    /// same device or account made. A name that begins with an account's id, up to any '#', is that account's alone to make.
+    /// </summary>
     public sealed record Join(string Name, RoomOptions? CreateWith = null) : RoomRequest;
 
     public sealed record Rejoin(string Name) : RoomRequest;

@@ -1,6 +1,9 @@
 namespace Dorvane.Protocol;
 
-/// <summary>The push channel. A device gets the pushes of the user whose back-end login last named its device token.</summary>
+/// <summary>
+/// The push channel. A device gets the pushes of the user whose back-end login last named its device token, and each of a
+/// user's devices gets them all, but for a referral reward, which only one of them gets.
+/// </summary>
 public static class PushPaths
 {
     /// <summary>POST, answered by <see cref="DeviceRegistration"/>. The other requests need its token.</summary>

@@ -15,7 +15,10 @@ internal sealed class Lobby(RoomLimits limits)
 
     public void JoinRandom(RoomSession session, RoomRequest.JoinRandom wish)
     {
-        if (rooms.Values.FirstOrDefault(room => room.IsListed && room.Matches(wish) && !room.KeepsPlaceFor(session.UserId)) is { } match)
+        var avoided = wish.Avoid ?? [];
+        var match = rooms.Values.FirstOrDefault(room =>
+            room.IsListed && room.Matches(wish) && !room.KeepsPlaceFor(session.UserId) && !avoided.Contains(room.Name));
+        if (match is not null)
         {
             match.Enter(session);
         }
@@ -25,12 +28,22 @@ internal sealed class Lobby(RoomLimits limits)
         }
     }
 
-    public void Join(RoomSession session, string name, RoomOptions? options)
+    /// <param name="nameOwner">The account that the name belongs to, if it is one of the rooms named after an account.</param>
+    public void Join(RoomSession session, string name, RoomOptions? options, string? nameOwner)
     {
         var room = rooms.GetValueOrDefault(name);
         if (room?.KeepsPlaceFor(session.UserId) == true)
         {
             Refuse(session, JoinError.StillInactive, "This user is still an inactive member of the room");
+        }
+        else if (options is not null && nameOwner is not null && nameOwner != session.Account)
+        {
+            session.Send(new RoomNotice.JoinFailed(JoinStep.Create, JoinError.NotTheOwner, "Only its owner can make this room"));
+        }
+        else if (options is not null && room is not null && !room.IsMadeBy(session))
+        {
+            // Whoever asks to make a room has chosen its terms, and must not find itself at somebody else's.
+            Refuse(session, JoinError.NotTheOwner, "The room belongs to somebody else");
         }
         else if (options is not null && (room is null || IsLeftoverOf(session, room)))
         {
@@ -95,7 +108,7 @@ internal sealed class Lobby(RoomLimits limits)
     }
 
     // A host's private room always has the same name, so what is left of its last one must not block the next.
-    private static bool IsLeftoverOf(RoomSession session, Room room) => !room.HasActiveMember && session.Device!.Owns(room.CreatorId);
+    private static bool IsLeftoverOf(RoomSession session, Room room) => !room.HasActiveMember && room.IsMadeBy(session);
 
     private static void RefuseMissing(RoomSession session) => Refuse(session, JoinError.NoSuchRoom, "The room does not exist");
 
@@ -111,7 +124,7 @@ internal sealed class Lobby(RoomLimits limits)
             return;
         }
 
-        var room = rooms[name] = new Room(name, session.UserId, options, new RoomHistory(limits.HistoryBytesPerRoom));
+        var room = rooms[name] = new Room(name, session, options, new RoomHistory(limits.HistoryBytesPerRoom));
         room.Enter(session);
     }
 

@@ -3,9 +3,12 @@ using Dorvane.Protocol;
 namespace Dorvane.Server;
 
 /// <summary>One room: its members, its master and the one order in which they all see what happens.</summary>
-internal sealed class Room(string name, string creatorId, RoomOptions options, RoomHistory history)
+internal sealed class Room(string name, RoomSession creator, RoomOptions options, RoomHistory history)
 {
     private const int Nobody = 0;
+
+    private readonly string creatorId = creator.UserId;
+    private readonly string? creatorAccount = creator.Account;
 
     private readonly List<Place> places = [];
     private int lastNumber;
@@ -13,8 +16,6 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
     private bool isOpen = options.IsOpen;
 
     public string Name => name;
-
-    public string CreatorId => creatorId;
 
     public RoomHistory History => history;
 
@@ -30,6 +31,10 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
     public bool TakesNewMembers => isOpen && HasActiveMember && !history.IsLost;
 
     public bool IsListed => options.IsVisible && TakesNewMembers && !IsFull;
+
+    /// <summary>The same device made it, or another that has shown a login of the same account.</summary>
+    public bool IsMadeBy(RoomSession session) =>
+        session.Device!.Owns(creatorId) || (creatorAccount is not null && creatorAccount == session.Account);
 
     public bool KeepsPlaceFor(string userId) => places.Exists(place => place.Member.UserId == userId);
 
@@ -122,10 +127,15 @@ internal sealed class Room(string name, string creatorId, RoomOptions options, R
         }
     }
 
-    public void ChangeProperties(PropertyTable changes)
+    /// <summary>What the sender may not change is left out, and the rest goes ahead.</summary>
+    public void ChangeProperties(RoomSession sender, PropertyTable changes)
     {
-        Properties = Properties.With(changes);
-        Broadcast(new RoomNotice.RoomChanged(changes, isOpen));
+        var allowed = PropertyRules.Allowed(Properties, changes, byMaster: IsMaster(sender));
+        if (allowed.Count > 0)
+        {
+            Properties = Properties.With(allowed);
+            Broadcast(new RoomNotice.RoomChanged(allowed, isOpen));
+        }
     }
 
     public void ChangePlayer(RoomSession session, PropertyTable changes)

@@ -8,7 +8,8 @@ public static class RoomHosting
 {
     public static void AddRooms(this IServiceCollection services, TimeProvider clock, RoomLimits limits)
     {
-        services.AddSingleton(new RoomService(clock, Random.Shared, limits));
+        services.AddSingleton(provider =>
+            new RoomService(clock, Random.Shared, limits, provider.GetRequiredService<WebServices>().RoomAccounts));
         services.AddHostedService(provider => new Sweeper(provider.GetRequiredService<RoomService>(), clock));
         services.AddSignalR(hub =>
         {

@@ -3,7 +3,8 @@ using Dorvane.Protocol;
 namespace Dorvane.Server;
 
 /// <summary>The room service without a transport. Any thread may call it; one request is handled at a time.</summary>
-public sealed class RoomService(TimeProvider clock, Random random, RoomLimits limits)
+/// <param name="accounts">Null for a service that knows no accounts.</param>
+public sealed class RoomService(TimeProvider clock, Random random, RoomLimits limits, IAccountDirectory? accounts = null)
 {
     public static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(1);
 
@@ -12,6 +13,7 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
     private readonly HashSet<RoomSession> sessions = [];
     private readonly Dictionary<string, RoomSession> users = [];
     private readonly long started = clock.GetTimestamp();
+    private readonly IAccountDirectory accounts = accounts ?? new NoAccounts();
 
     public RoomLimits Limits => limits;
 
@@ -38,6 +40,7 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
     public void Receive(RoomSession session, ReadOnlySpan<byte> frame)
     {
         var request = frame.Length <= RoomLink.MaxRequestBytes ? RoomSerializer.DecodeRequest(frame) : null;
+        var account = request is null || !RequestRules.Allow(request) ? null : AccountNamedBy(request);
         lock (gate)
         {
             if (!sessions.Contains(session))
@@ -55,7 +58,7 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
             }
             else
             {
-                Handle(session, request);
+                Handle(session, request, account);
             }
         }
     }
@@ -81,13 +84,24 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
     {
         RoomRequest.Hello => session.Device is null,
         _ when session.Device is null => false,
+        RoomRequest.Prove => session.Account is null,
         RoomRequest.SetPlayer player => RequestRules.Allow(session.Properties.With(player.Changes)),
         RoomRequest.JoinLobby or RoomRequest.JoinRandom or RoomRequest.Join or RoomRequest.Rejoin => session.Room is null,
         RoomRequest.SetRoom room => session.Room is not null && RequestRules.Allow(session.Room.Properties.With(room.Changes)),
         _ => session.Room is not null,
     };
 
-    private void Handle(RoomSession session, RoomRequest request)
+    /// <summary>Asked before the lock is taken, so that no room waits for the database.</summary>
+    /// <returns>The account that a proof shows, or that a room to be made is named after.</returns>
+    private string? AccountNamedBy(RoomRequest request) => request switch
+    {
+        RoomRequest.Prove prove => accounts.AccountOf(prove.AccessToken),
+        RoomRequest.Join { CreateWith: not null } join when accounts.Exists(PrivateRoomName.HostOf(join.Name)) => PrivateRoomName.HostOf(join.Name),
+        _ => null,
+    };
+
+    /// <param name="account">What <see cref="AccountNamedBy"/> found for this request.</param>
+    private void Handle(RoomSession session, RoomRequest request, string? account)
     {
         switch (request)
         {
@@ -96,6 +110,9 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
                 break;
             case RoomRequest.Hello hello:
                 Greet(session, hello);
+                break;
+            case RoomRequest.Prove:
+                session.Account = account;
                 break;
             case RoomRequest.JoinLobby:
                 session.Send(new RoomNotice.LobbyJoined(lobby.List()));
@@ -108,7 +125,7 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
                 lobby.JoinRandom(session, wish);
                 break;
             case RoomRequest.Join join:
-                lobby.Join(session, join.Name, join.CreateWith);
+                lobby.Join(session, join.Name, join.CreateWith, nameOwner: account);
                 break;
             case RoomRequest.Rejoin rejoin:
                 lobby.Rejoin(session, rejoin.Name);
@@ -118,7 +135,7 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
                 session.Send(new RoomNotice.Left());
                 break;
             case RoomRequest.SetRoom room:
-                session.Room!.ChangeProperties(room.Changes);
+                session.Room!.ChangeProperties(session, room.Changes);
                 break;
             case RoomRequest.SetOpen open:
                 session.Room!.SetOpen(session, open.IsOpen);

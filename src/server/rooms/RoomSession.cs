@@ -31,6 +31,9 @@ public sealed class RoomSession
 
     internal string UserId { get; set; } = "";
 
+    /// <summary>The social account that this connection has shown a login of, if any.</summary>
+    internal string? Account { get; set; }
+
     internal string Nickname { get; set; } = "";
 
     internal PropertyTable Properties { get; set; } = [];

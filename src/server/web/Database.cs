@@ -20,6 +20,7 @@ internal sealed class Database : IDisposable
             connection.Open();
             using var setUp = new SqliteCommand(Schema.Script, connection);
             setUp.ExecuteNonQuery();
+            Schema.Upgrade(connection);
         }
         catch (SqliteException error)
         {

@@ -26,7 +26,11 @@ public sealed class WebServices : IDisposable
         pushes = new PushChannel(database, time);
         backEnd = new BackEnd(database, new Users(database), accounts, pushes);
         bots = new BotIdentities(random);
+        RoomAccounts = new RoomAccounts(database);
     }
+
+    /// <summary>For the room service, which lets only an account make the rooms named after it.</summary>
+    public IAccountDirectory RoomAccounts { get; }
 
     public ServiceResponse Handle(ServiceRequest request)
     {

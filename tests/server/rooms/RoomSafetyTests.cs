@@ -1,6 +1,7 @@
 using System.Text;
 using Dorvane.Protocol;
 using Dorvane.Server;
+using static Dorvane.Tests.RoomWorld;
 
 namespace Dorvane.Tests;
 
@@ -73,6 +74,31 @@ public class RoomSafetyTests
 
         Assert.Equal(DisconnectCause.InvalidMessage, table[1].Cause);
         Assert.Equal(["2 left"], table[0].Seen);
+    }
+
+    [Theory]
+    [InlineData("member", RoomKeys.Gathering, false, true)]
+    [InlineData("member", RoomKeys.CanRejoin, false, false)]
+    [InlineData("member", RoomKeys.Bet, 100, false)]
+    [InlineData("member", "NumberOfActualPlayers", 3, false)]
+    [InlineData("master", RoomKeys.CanRejoin, false, true)]
+    [InlineData("master", "NumberOfActualPlayers", 3, true)]
+    [InlineData("master", RoomKeys.Bet, 100, true)]
+    [InlineData("master", RoomKeys.Bet, 999_999, false)]
+    [InlineData("master", RoomKeys.NumberOfPlayers, 2, false)]
+    [InlineData("master", RoomKeys.Gathering, true, false)]
+    [InlineData("master", RoomKeys.Gathering, "false", false)]
+    public void Only_the_master_runs_a_room_and_nobody_changes_its_terms(string sender, string key, object value, bool isApplied)
+    {
+        var terms = Stake(100).With([new(RoomKeys.NumberOfPlayers, 4), new(RoomKeys.Gathering, true)]);
+        var table = new[] { world.Enter(options: Options() with { Properties = terms }), world.Enter(), world.Enter() };
+        var change = value switch { bool flag => new PropertyValue(Boolean: flag), int number => number, _ => (string)value };
+
+        table[sender == "master" ? 0 : 1].Client.SetRoomProperties(new() { [key] = change });
+        world.Run();
+
+        Assert.Equal(isApplied, table[2].Seen.Contains(key));
+        Assert.Equal(isApplied ? change : terms.GetValueOrDefault(key), table[2].Client.Room!.Properties.GetValueOrDefault(key));
     }
 
     [Fact]

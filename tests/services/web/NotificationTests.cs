@@ -68,6 +68,20 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal("600", asha.Find<Label>("CoinsText").Text);
     }
 
+    [Fact]
+    public void Every_device_of_an_account_is_challenged_but_a_used_code_pays_on_only_one()
+    {
+        TestDevice[] devices = [asha, TestDevice.Registered(coins: 100, world: world).LoggedIn()];
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        world.RunUntil(() => devices.All(device => device.ShowsText("Ravi Rao has challenged you")), 3, "a challenge on both");
+        Array.ForEach(devices, device => device.Click("NoButton"));
+
+        ravi.Push(JsonType.REDEEM_CODE, to: asha);
+        world.Run(seconds: 10);
+        Assert.Equal([100, 600], devices.Select(device => device.Prefs.Coins).Order());
+        Assert.Single(devices, device => device.ShowsText("successfully used by Ravi Rao"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -170,7 +184,7 @@ public sealed class NotificationTests : IDisposable
     public void The_host_hears_who_declined_and_the_Hindi_boxes_name_the_friend()
     {
         var declined = new List<string>();
-        ravi.App.Notifications.ChallengeDeclined.Subscribe(ravi.Stage.Root, declined.Add);
+        ravi.App.Notifications.ChallengeDeclined.Subscribe(ravi.Stage.Root, refusal => declined.Add(refusal.FromId));
         ravi.Push(JsonType.CHALLENGE, to: asha);
         asha.Click("NoButton");
         ravi.RunUntil(() => ravi.ShowsText("Asha ने आपकी चुनौती ठुकरा दी है।"), withinSeconds: 2);
@@ -236,5 +250,39 @@ public sealed class NotificationTests : IDisposable
             world.Run(seconds: 2);
             return [.. asha.Machine.Notifications.Select(shown => shown.Text)];
         }
+    }
+
+    [Theory]
+    [InlineData(false, "Free coins is available, open Dorvane to collect it now!")]
+    [InlineData(true, "मुफ़्त सिक्के तैयार हैं, उन्हें लेने के लिए अभी डोरवेन खोलें!")]
+    public void A_desktop_that_keeps_reminders_gets_them_on_every_departure_minimised_or_quit(bool hindi, string freeCoins)
+    {
+        var player = hindi ? ravi : asha;
+        player.Machine.KeepsReminders = true;
+
+        var minimised = world.GetUtcNow();
+        player.Stage.SetBackground(true);
+        world.Skip(TimeSpan.FromHours(2));
+        world.Run(seconds: 2);
+        player.Stage.SetBackground(false);
+        Assert.Equal(DueFrom(minimised), player.Machine.Reminders.Values.Select(reminder => reminder.Due));
+        Assert.Equal(freeCoins, player.Machine.Reminders[11].Text);
+        Assert.Empty(player.Machine.Notifications);
+
+        world.Skip(TimeSpan.FromMinutes(30));
+        var quit = world.GetUtcNow();
+        player.Quit();
+        Assert.Equal(DueFrom(quit), player.Machine.Reminders.Values.Select(reminder => reminder.Due));
+
+        // Quitting from the background does not start the delays again.
+        player.Start();
+        minimised = world.GetUtcNow();
+        player.Stage.SetBackground(true);
+        world.Skip(TimeSpan.FromMinutes(10));
+        player.Quit();
+        Assert.Equal(DueFrom(minimised), player.Machine.Reminders.Values.Select(reminder => reminder.Due));
+
+        static DateTimeOffset[] DueFrom(DateTimeOffset left) =>
+            [left.AddHours(1), left.AddDays(1), left.AddDays(2), left.AddDays(6)];
     }
 }

@@ -14,6 +14,12 @@ public sealed class OnlineScreens : IScreens
         At("online-two", people: 2, seats: 2, Play),
         At("online-four", people: 3, seats: 4, Play),
         At("online-four-away", people: 3, seats: 4, devices => GoAway(devices[1])),
+        At("online-four-left", people: 3, seats: 4, devices =>
+        {
+            devices[0].RunUntil(() => devices[0].IsAskedToBid);
+            devices[1].Kill();
+            Play(devices);
+        }),
         At("chat", people: 3, seats: 4, devices =>
         {
             Play(devices);

@@ -3,7 +3,7 @@ using Dorvane.Protocol;
 namespace Dorvane.Harness;
 
 /// <summary>The machine under a test device. It keeps what the game asked of it.</summary>
-public sealed class SimulatedMachine(TestWorld world) : IDevice, IClipboard, IHttp
+public sealed class SimulatedMachine(TestWorld world) : IDevice, IClipboard, IHttp, IReminders
 {
     public string Model => "Test machine";
 
@@ -48,6 +48,12 @@ public sealed class SimulatedMachine(TestWorld world) : IDevice, IClipboard, IHt
 
     public List<(string Title, string Text)> Notifications { get; } = [];
 
+    /// <summary>Off, as on a desktop without a scheduler, the game has to show its reminders itself.</summary>
+    public bool KeepsReminders { get; set; }
+
+    /// <summary>The reminders that the desktop keeps, by id, with the time when each is due.</summary>
+    public SortedDictionary<int, (DateTimeOffset Due, string Text)> Reminders { get; } = [];
+
     /// <summary>Raised for every request that the game makes.</summary>
     public event Action<HttpCall>? Requested;
 
@@ -60,6 +66,16 @@ public sealed class SimulatedMachine(TestWorld world) : IDevice, IClipboard, IHt
     }
 
     public void Notify(string title, string text) => Notifications.Add((title, text));
+
+    public Task<bool> Schedule(IReadOnlyList<Reminder> reminders)
+    {
+        foreach (var reminder in KeepsReminders ? reminders : [])
+        {
+            Reminders[reminder.Id] = (world.GetUtcNow() + reminder.Delay, reminder.Text);
+        }
+
+        return Task.FromResult(KeepsReminders);
+    }
 
     public Task<bool> Ping(string address) => Task.FromResult(Reachability != Reachability.NotReachable);
 

@@ -94,6 +94,7 @@ public sealed class TestDevice : IDisposable
             Assets = SharedAssets,
             Fonts = SharedFonts,
             Device = Machine,
+            Reminders = Machine,
             Speakers = Speakers,
             Http = Machine,
             Rooms = Machine.Rooms,

@@ -4,13 +4,21 @@ using Dorvane.Server;
 namespace Dorvane.Harness;
 
 /// <summary>What simulated devices share: one clock, one seed and the server's own logic without its sockets.</summary>
-public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
+public sealed class TestWorld : TimeProvider, IDisposable
 {
     private readonly List<TestDevice> devices = [];
+    private readonly int seed;
     private DateTimeOffset now = new(2026, 3, 14, 15, 0, 0, TimeSpan.Zero);
     private WebServices? web;
 
-    public Random Random { get; } = new(seed);
+    public TestWorld(int seed = 1)
+    {
+        this.seed = seed;
+        Random = new Random(seed);
+        Network = new SimulatedNetwork(seed, accounts: new WorldAccounts(this));
+    }
+
+    public Random Random { get; }
 
     public IReadOnlyList<TestDevice> Devices => devices;
 
@@ -31,7 +39,7 @@ public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
         }
     }
 
-    public SimulatedNetwork Network { get; } = new(seed);
+    public SimulatedNetwork Network { get; }
 
     /// <summary>Answers in place of the built-in server, such as a real one over sockets. The clock stands still until it has.</summary>
     public IHttp? OtherServer { get; set; }
@@ -85,6 +93,15 @@ public sealed class TestWorld(int seed = 1) : TimeProvider, IDisposable
 
     internal void Add(TestDevice device) => devices.Add(device);
 
-    internal ServiceResponse Answer(ServiceRequest request) =>
-        (web ??= new WebServices(dataDir: null, this, new Random(seed), passphraseCost: 1)).Handle(request);
+    internal ServiceResponse Answer(ServiceRequest request) => Web.Handle(request);
+
+    private WebServices Web => web ??= new WebServices(dataDir: null, this, new Random(seed), passphraseCost: 1);
+
+    /// <summary>The rooms know the accounts of the same built-in server.</summary>
+    private sealed class WorldAccounts(TestWorld world) : IAccountDirectory
+    {
+        public string? AccountOf(string accessToken) => world.Web.RoomAccounts.AccountOf(accessToken);
+
+        public bool Exists(string accountId) => world.Web.RoomAccounts.Exists(accountId);
+    }
 }

@@ -9,12 +9,14 @@ public sealed class SimulatedNetwork
     private readonly SteppedClock clock = new();
     private readonly Random random;
     private readonly RoomLimits limits;
+    private readonly IAccountDirectory? accounts;
     private TimeSpan nextSweep;
 
-    public SimulatedNetwork(int seed = 0, RoomLimits? limits = null)
+    /// <param name="accounts">Null for a service that knows no accounts.</param>
+    public SimulatedNetwork(int seed = 0, RoomLimits? limits = null, IAccountDirectory? accounts = null)
     {
         random = new Random(seed);
-        this.limits = limits ?? new RoomLimits();
+        (this.limits, this.accounts) = (limits ?? new RoomLimits(), accounts);
         StartServer();
     }
 
@@ -55,7 +57,7 @@ public sealed class SimulatedNetwork
     public void StartServer()
     {
         KillServer();
-        Server = new RoomService(clock, random, limits);
+        Server = new RoomService(clock, random, limits, accounts);
     }
 
     internal SimulatedConnection Connect(SimulatedLink link)

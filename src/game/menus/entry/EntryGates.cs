@@ -30,7 +30,7 @@ public sealed class EntryGates(
     public void OnMultiplayerButtonClicked(bool isRejoin = false) => EnterOnline(gameEntryCoins, Constants.MAX_PLAYERS, isRejoin);
 
     public void OnPlayWithFriendsClicked() =>
-        connection.WhenAvailable(() => EnterWithFriends(Math.Max(gameEntryCoins, fees.FriendsFee), prompts.SocialOptions.Open));
+        connection.WhenAvailable(() => EnterWithFriends(fees.FriendsCoinsNeeded, prompts.SocialOptions.Open));
 
     public void StartSocialGame(int seats) => exits.StartSocialGame(fees.FriendsFee, seats);
 

@@ -20,12 +20,8 @@ public sealed class MenuExits(
     public void StartSocialGame(int fee, int seats) => LoadFriendsTable(Table(isOnline: true, fee, seats, Prizes.For(fee, seats)));
 
     /// <summary>Opens a table of friends on the row's own terms.</summary>
-    public void StartGame(BettingScreenData row)
-    {
-        var table = Table(isOnline: true, row.CoinsRequiredToPlay, row.NumberOfPlayers, row.Prizes);
-        (table.TimeInSeconds, table.XpOnGameWon) = (row.TimeInSeconds, row.XpPoints);
-        LoadFriendsTable(table);
-    }
+    public void StartGame(BettingScreenData row) =>
+        LoadFriendsTable(Table(isOnline: true, row.CoinsRequiredToPlay, row.NumberOfPlayers, row.Prizes));
 
     public void ShowTutorial()
     {

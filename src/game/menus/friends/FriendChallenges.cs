@@ -15,16 +15,21 @@ public sealed class FriendChallenges : Node
     private readonly Dictionary<string, StripComponentState> stripComponents = [];
     private readonly Dictionary<string, ScheduledCall> deadlines = [];
 
-    public FriendChallenges(FriendsRoom room, API api, PlayerPrefsManager prefs, Signal<string> declined) : base("FriendChallenges")
+    public FriendChallenges(FriendsRoom room, API api, PlayerPrefsManager prefs, Signal<ChallengeRefusal> declined)
+        : base("FriendChallenges")
     {
         (this.room, this.api, this.prefs) = (room, api, prefs);
         room.Changed += NoteWhoIsHere;
-        declined.Subscribe(this, id =>
+        declined.Subscribe(this, refusal =>
         {
+            // A friend logged in on two devices has both asked, and may say no on one after taking the seat on the other.
+            var status = StateOf(refusal.FromId).Status;
+            refusal.IsOutdated = status == ChallengeStatus.Joined;
+
             // The answer to a challenge from an earlier table says nothing about this one.
-            if (StateOf(id).Status is ChallengeStatus.Waiting or ChallengeStatus.NoAnswer)
+            if (status is ChallengeStatus.Waiting or ChallengeStatus.NoAnswer)
             {
-                Set(id, ChallengeStatus.Declined);
+                Set(refusal.FromId, ChallengeStatus.Declined);
             }
         });
     }

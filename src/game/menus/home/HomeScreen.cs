@@ -15,7 +15,7 @@ public sealed class HomeScreen : Node
         Add(ui.Image("Brand/Wordmark", 436, 140).At(0, 280));
         Player = Add(player.Pinned(Anchors.TopLeft, Theme.Margin, -10));
 
-        var (fee, friendsFee, stakeFees) = ($"{fees.EntryFee}", $"{fees.FriendsFee}", $"{StakeRows.LowestTierFee}+");
+        var (fee, friendsFee, stakeFees) = ($"{fees.EntryFee}", $"{fees.FriendsCoinsNeeded}", $"{StakeRows.LowestTierFee}+");
         SinglePlayer = new SinglePlayerTile(ui, fees.EntryFee);
         TwoPlayers = new ModeTile(ui, "TwoPlayersButton", "Props/Versus", ui.Keyed("TwoPlayers"), ui.Keyed("TwoPlayersHint"), fee);
         FourPlayers = new ModeTile(ui, "MultiplayerButton", "Menu/Online", ui.Keyed("FourPlayers"), ui.Keyed("FourPlayersHint"), fee);

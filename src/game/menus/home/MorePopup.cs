@@ -2,7 +2,10 @@ using Dorvane.Services;
 
 namespace Dorvane.Menus;
 
-/// <summary>The seldom needed entries of the menu, kept off its front. It closes when one is chosen.</summary>
+/// <summary>
+/// The seldom needed entries of the menu, kept off its front. It stays under what an entry opens, so that closing that leads back
+/// here and a click meant for an entry cannot land on the menu beneath.
+/// </summary>
 public sealed class MorePopup : Dialog
 {
     public MorePopup(Ui ui) : base("MorePopup", 700, 440, ui.Keyed("MoreMenu"))
@@ -22,7 +25,7 @@ public sealed class MorePopup : Dialog
             Quit).At(0, -40));
         AddCloseButton(ui, "MoreCloseButton");
 
-        Button Entry(string name, Label caption, string icon) => ui.Button(name, caption, Close, icon: icon).Sized(300, Theme.ButtonHeight);
+        Button Entry(string name, Label caption, string icon) => ui.Button(name, caption, null, icon: icon).Sized(300, Theme.ButtonHeight);
     }
 
     public Button Tournament { get; }

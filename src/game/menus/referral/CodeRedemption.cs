@@ -26,6 +26,18 @@ public sealed class CodeRedemption(
         }
 
         loading.Show();
+        if (prefs.LoginTypeStatus == LoginType.SOCIAL)
+        {
+            Send(code, remembered, onPaid);
+        }
+        else
+        {
+            // The server knows a guest's name only from the profile, and names the player to the code's owner.
+            api.SetPlayerInfoOnServer(prefs, _ => Send(code, remembered, onPaid));
+        }
+    }
+
+    private void Send(string code, string remembered, Action onPaid) =>
         api.Hit(new APIData(loginType: "1", userID: prefs.PlayerID) { ReferenceCode = code }, JsonType.REDEEM_CODE, result =>
         {
             loading.Hide();
@@ -44,5 +56,4 @@ public sealed class CodeRedemption(
             messageBox.Show(
                 texts.GetLocalizedValue("CodeRedeemed"), texts.GetLocalizedValue("CodeRedeemedMessage"), onAnswer: _ => onPaid());
         });
-    }
 }

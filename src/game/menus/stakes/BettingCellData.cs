@@ -2,7 +2,7 @@ using Dorvane.Services;
 
 namespace Dorvane.Bettings;
 
-/// <summary>One table's card on the stake screen: prizes, time, experience and fee.</summary>
+/// <summary>One table's card on the stake screen: prizes and fee.</summary>
 public sealed class BettingCellData : Button
 {
     private const float InnerWidth = 260;
@@ -22,12 +22,8 @@ public sealed class BettingCellData : Button
         Add(new Box(Theme.Well).Sized(InnerWidth, 96).At(0, -36)).Add(
             Stack.Row(0, Prize(1, row.Prizes.First), Prize(2, row.Prizes.Second), Prize(3, row.Prizes.Third)));
 
-        var time = row.TimeInSeconds > 0
-            ? ui.Phrase(() => $"{row.TimeInSeconds / 60} {texts.GetLocalizedValue("Minute")}", Theme.Detail)
-            : ui.Keyed("Unlimited", Theme.Detail);
-        var xp = ui.Phrase(() => row.XpPoints + (texts.IsHindiMode ? " " : "") + texts.GetLocalizedValue("xp"), Theme.Detail);
-        Add(Stack.Row(22, Stack.Row(6, ui.Icon("Clock", 24, Theme.Mist), time), Stack.Row(6, ui.Image("Props/Xp", 28, 28), xp)))
-            .At(0, -110);
+        // A match has no time limit, whatever the table.
+        Add(Stack.Row(6, ui.Icon("Clock", 24, Theme.Mist), ui.Keyed("Unlimited", Theme.Detail))).At(0, -110);
 
         var style = Interactable ? Theme.Primary : Theme.Secondary;
         var ink = Theme.Strong.In(style.Ink);

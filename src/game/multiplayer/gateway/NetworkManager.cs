@@ -6,10 +6,10 @@ namespace Dorvane.Multiplayer;
 /// <summary>A table's gateway to the room service. It keeps itself connected and in the lobby, and disconnects with its scene.</summary>
 public sealed class NetworkManager : Node, IRoomListener
 {
-    public const string CanRejoin = "CAN_REJOIN";
-    public const string Bet = "BET";
-    public const string NumberOfPlayers = "NO_OF_PLAYERS";
-    public const string Gathering = "GATHERING";
+    public const string CanRejoin = RoomKeys.CanRejoin;
+    public const string Bet = RoomKeys.Bet;
+    public const string NumberOfPlayers = RoomKeys.NumberOfPlayers;
+    public const string Gathering = RoomKeys.Gathering;
 
     private const int TTL_Timeout = 300_000;
     private const float RetrySeconds = 2;
@@ -17,11 +17,14 @@ public sealed class NetworkManager : Node, IRoomListener
     private readonly RoomClient client;
     private readonly PlayerPrefsManager prefs;
     private readonly SceneData handOff;
+    private readonly Func<string?> accessToken;
     private ScheduledCall? connecting;
 
-    public NetworkManager(IRoomTransport transport, PlayerPrefsManager prefs, SceneData handOff) : base("NetworkManager")
+    /// <param name="accessToken">The social login's token, read at each connection: it lets this device make its own private rooms.</param>
+    public NetworkManager(IRoomTransport transport, PlayerPrefsManager prefs, SceneData handOff, Func<string?> accessToken)
+        : base("NetworkManager")
     {
-        (client, this.prefs, this.handOff) = (new RoomClient(transport) { Listener = this }, prefs, handOff);
+        (client, this.prefs, this.handOff, this.accessToken) = (new RoomClient(transport) { Listener = this }, prefs, handOff, accessToken);
         Stepped += client.Poll;
         Destroyed += client.Disconnect;
     }
@@ -45,8 +48,11 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public RoomMember? LocalMember => client.LocalMember;
 
-    /// <summary>A private room waits for friends. The room itself says so, because any member may be its master.</summary>
-    public bool IsGathering => Room?.Properties.GetBool(Gathering) == true;
+    /// <summary>
+    /// A private room waits for friends. The room itself says so, because any member may be its master. A table for strangers
+    /// never waits like that, whatever its room says.
+    /// </summary>
+    public bool IsGathering => handOff.IsPlayWithFriends && Room?.Properties.GetBool(Gathering) == true;
 
     /// <summary>The rooms that were open when the lobby was last entered.</summary>
     public IReadOnlyList<RoomInfo> roomList { get; private set; } = [];
@@ -69,8 +75,9 @@ public sealed class NetworkManager : Node, IRoomListener
     /// <summary>Gives the table up without a farewell, and starts over from the menu.</summary>
     public void OnDisconnectedButtonClicked() => Add(new Restart(this)).Visible = true;
 
-    public void CreateOrJoinRandom(int numberOfPlayers) =>
-        Ask(() => client.JoinRandomRoom(TableProperties(numberOfPlayers, takesPlayers: true), (byte)numberOfPlayers));
+    /// <param name="avoid">Rooms given up on, which must not be found again.</param>
+    public void CreateOrJoinRandom(int numberOfPlayers, IReadOnlyCollection<string> avoid) =>
+        Ask(() => client.JoinRandomRoom(TableProperties(numberOfPlayers, takesPlayers: true), (byte)numberOfPlayers, [.. avoid]));
 
     public void JoinOrCreateRoom(bool isPrivate, string roomName, int numberOfPlayers)
     {
@@ -115,7 +122,15 @@ public sealed class NetworkManager : Node, IRoomListener
         client.Call(name, arguments, echo: true);
     }
 
-    void IRoomListener.OnConnectedToMaster() => client.JoinLobby();
+    void IRoomListener.OnConnectedToMaster()
+    {
+        if (accessToken() is { } token)
+        {
+            client.Prove(token);
+        }
+
+        client.JoinLobby();
+    }
 
     void IRoomListener.OnJoinedLobby(IReadOnlyList<RoomInfo> rooms)
     {

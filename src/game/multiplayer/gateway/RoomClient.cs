@@ -68,7 +68,11 @@ public sealed class RoomClient(IRoomTransport transport)
     /// <summary>Sets the nickname and merges the properties. They last for this connection and go with it into any room.</summary>
     public bool SetPlayer(string nickname, PropertyTable changes) => SendIf(IsConnected, new RoomRequest.SetPlayer(nickname, changes));
 
-    public bool JoinRandomRoom(PropertyTable expected, byte maxPlayers) => BeginJoin(new RoomRequest.JoinRandom(expected, maxPlayers));
+    /// <summary>Shows the service a social login, so that this connection may make the rooms named after that account.</summary>
+    public bool Prove(string accessToken) => SendIf(IsConnected, new RoomRequest.Prove(accessToken));
+
+    public bool JoinRandomRoom(PropertyTable expected, byte maxPlayers, string[]? avoid = null) =>
+        BeginJoin(new RoomRequest.JoinRandom(expected, maxPlayers, avoid is [] ? null : avoid));
 
     public bool JoinRoom(string name) => BeginJoin(new RoomRequest.Join(name));
 

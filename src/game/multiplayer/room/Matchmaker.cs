@@ -15,6 +15,7 @@ public sealed class Matchmaker : Node
     private readonly MatchTerms terms;
     private readonly string socialId;
     private readonly ScheduledCall asking;
+    private readonly HashSet<string> givenUp = [];
     private int joinRoomCounter;
     private int privateNamesTaken;
 
@@ -29,10 +30,16 @@ public sealed class Matchmaker : Node
     /// <summary>The room that was asked for by name will never take this device. Carries the service's code.</summary>
     public event Action<short>? Refused;
 
+    /// <summary>Any table with the same stake will do, so one that is given up can be swapped for another.</summary>
+    public bool FindsAnyTable => handOff is { IsPlayWithFriends: false, IsChallenged: false };
+
     public void Stop() => asking.Cancel();
 
     /// <summary>An earlier room of this host's is still in use, so the next request names another.</summary>
     public void SkipPrivateName() => privateNamesTaken++;
+
+    /// <summary>A table that was left because it would never start is not found again.</summary>
+    public void GiveUp(string roomName) => givenUp.Add(roomName);
 
     private void Ask()
     {
@@ -62,7 +69,7 @@ public sealed class Matchmaker : Node
         }
         else
         {
-            gateway.CreateOrJoinRandom(terms.SeatCount);
+            gateway.CreateOrJoinRandom(terms.SeatCount, givenUp);
         }
     }
 

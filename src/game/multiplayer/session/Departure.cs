@@ -22,6 +22,7 @@ public sealed class Departure : Node
         {
             JoinError.NotAMember => "HostLeft",
             JoinError.NoSuchRoom => "PlayersLeft",
+            JoinError.NotTheOwner => "PrivateTableRefused",
             _ => "TableFull",
         });
 

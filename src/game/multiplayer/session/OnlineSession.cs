@@ -65,9 +65,26 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
         Changed?.Invoke();
     }
 
+    /// <summary>Gives the room up without keeping a place. Unless the table was a friend's, the search goes on.</summary>
+    public void TurnAway()
+    {
+        room = null;
+        controller.Reset(this);
+        rejoin.Clear();
+        Gateway.LeaveRoom(keepPlace: false);
+        TurnedAway?.Invoke();
+        Changed?.Invoke();
+    }
+
     void INetworkCallback.OnJoinedRoom(IReadOnlyList<RoomEvent> history)
     {
         var (joined, own) = (Gateway.Room!, Gateway.LocalMember!);
+        if (room is null && !MayTakeTermsOf(joined))
+        {
+            TurnAway();
+            return;
+        }
+
         var isLaidForRoom = room is not null || TakeTermsOf(joined);
         if (rejoin.RoomName != joined.Name)
         {
@@ -165,6 +182,14 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
         }
     }
 
+    /// <summary>
+    /// A rejoined match and a friend's challenge tell this device the stake. Otherwise the player chose it, and a room that asks
+    /// another, whoever made it, is not their table.
+    /// </summary>
+    private bool MayTakeTermsOf(RoomState joined) =>
+        joined.Name == rejoin.RoomName || table.HandOff.IsChallenged
+        || (joined.MaxPlayers == State.Terms.SeatCount && joined.Properties.GetInt(NetworkManager.Bet) == table.HandOff.CoinsRequiredToPlay);
+
     /// <summary>The menu can only guess the stake of a rejoined match or a friend's. False when it guessed the seats wrong.</summary>
     private bool TakeTermsOf(RoomState joined)
     {
@@ -179,15 +204,5 @@ public sealed class OnlineSession : Node, INetworkCallback, ITableLink
         }
 
         return seatsLaid == State.Terms.SeatCount;
-    }
-
-    private void TurnAway()
-    {
-        room = null;
-        controller.Reset(this);
-        rejoin.Clear();
-        Gateway.LeaveRoom(keepPlace: false);
-        TurnedAway?.Invoke();
-        Changed?.Invoke();
     }
 }

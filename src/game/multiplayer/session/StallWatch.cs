@@ -7,7 +7,8 @@ namespace Dorvane.Multiplayer;
 /// <summary>
 /// Every device moves for its own person when their time is up, so one that lets far more time pass has hung with its link
 /// still open. Nobody may move for it; the room drops it instead, and the table goes on as after any lost connection.
-/// A game whose timers run says so, and the room then drops it for nobody.
+/// A game whose timers run says so, and the room then drops it for nobody. A stranger's table whose master still runs but
+/// never gets to the deal is left before anyone has paid, for another.
 /// </summary>
 public sealed class StallWatch : Node
 {
@@ -15,13 +16,17 @@ public sealed class StallWatch : Node
     private const float GraceSeconds = 15;
     private const float RepeatSeconds = 5;
 
+    // The room drops a master after 30 s without a word; one that is still there some time after that is not silent.
+    private const int RequestsBeforeLeaving = 7;
+
     private readonly OnlineSession session;
+    private readonly Matchmaker matchmaker;
     private (int? Member, int Moves, int Seats) waiting;
     private ScheduledCall? overdue;
 
-    public StallWatch(OnlineSession session) : base("StallWatch")
+    public StallWatch(OnlineSession session, Matchmaker matchmaker) : base("StallWatch")
     {
-        this.session = session;
+        (this.session, this.matchmaker) = (session, matchmaker);
         session.Changed += Review;
         this.Every(RepeatSeconds, session.Gateway.Pulse);
     }
@@ -42,8 +47,22 @@ public sealed class StallWatch : Node
         if (awaited is not null && awaited.Number != session.Gateway.LocalMember!.Number)
         {
             var seconds = Math.Max(State.Terms.TurnSeconds, OwnBid.BiddingUIMaxTime) + GraceSeconds;
-            overdue = this.Every(RepeatSeconds, () => session.Gateway.CloseConnection(awaited), firstAfter: seconds);
+            var (requests, room) = (0, session.Gateway.Room!);
+            var mayLeave = awaited.Number == room.Master && State.Phase == MatchPhase.Seating && matchmaker.FindsAnyTable;
+            overdue = this.Every(RepeatSeconds, () => Chase(awaited, mayLeave && ++requests > RequestsBeforeLeaving), firstAfter: seconds);
         }
+    }
+
+    private void Chase(RoomMember awaited, bool leave)
+    {
+        if (!leave)
+        {
+            session.Gateway.CloseConnection(awaited);
+            return;
+        }
+
+        matchmaker.GiveUp(session.Gateway.Room!.Name);
+        session.TurnAway();
     }
 
     private RoomMember? FindAwaited(RoomState room) =>

@@ -81,22 +81,24 @@ public sealed class BluffPlacer(int seatCount, TutorialScript script, Random ran
     private List<Card> DrawNeighbouringSingles(Computer seat, HandShape hand)
     {
         var drawn = random.Next(hand.Singles.Count);
-        return CardsOf(seat, [hand.Singles[drawn], hand.Singles[drawn == 0 ? 1 : drawn - 1]]);
+        int[] ranks = [hand.Singles[drawn], hand.Singles[drawn == 0 ? 1 : drawn - 1]];
+        return [.. seat.CardsInHand.Where(card => ranks.Contains((int)card.Rank))];
     }
 
+    // No band ever draws its upper bound.
     private int DrawTruthThreshold(int handSize) => (seatCount, handSize) switch
     {
-        (2, >= 21) => random.Next(18, 23),
-        (2, >= 16) => random.Next(14, 19),
-        (2, >= 13) => random.Next(11, 16),
-        (2, >= 9) => random.Next(5, 9),
-        (2, >= 7) => random.Next(3, 7),
-        (3, >= 18) => random.Next(7, 10),
-        (3, >= 13) => random.Next(5, 8),
-        (3, >= 9) => random.Next(3, 6),
-        (4, >= 16) => random.Next(8, 13),
-        (4, >= 13) => random.Next(4, 9),
-        (4, >= 9) => random.Next(2, 5),
+        (2, >= 21) => random.Next(18, 22),
+        (2, >= 16) => random.Next(14, 18),
+        (2, >= 13) => random.Next(11, 15),
+        (2, >= 9) => random.Next(5, 8),
+        (2, >= 7) => random.Next(3, 6),
+        (3, >= 18) => random.Next(7, 9),
+        (3, >= 13) => random.Next(5, 7),
+        (3, >= 9) => random.Next(3, 5),
+        (4, >= 16) => random.Next(8, 12),
+        (4, >= 13) => random.Next(4, 8),
+        (4, >= 9) => random.Next(2, 4),
         _ => 2,
     };
 }

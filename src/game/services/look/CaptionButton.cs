@@ -4,7 +4,7 @@ public sealed class CaptionButton : Button
 {
     private readonly ButtonFace face;
 
-    public CaptionButton(string name, Action onClick, ButtonStyle style, Label caption, Image? icon) : base(name, onClick, style.Skins)
+    public CaptionButton(string name, Action? onClick, ButtonStyle style, Label caption, Image? icon) : base(name, onClick, style.Skins)
     {
         Caption = caption;
         face = Add(new ButtonFace(caption, icon, style.Ink));

@@ -29,7 +29,7 @@ public sealed class Ui(AssetLoader assets, LocalizationManager texts, string? hi
     public Image Backdrop(string path) => new(assets.Picture(path), ImageFit.Cover) { FillsWindow = true };
 
     /// <summary>A button with a caption and perhaps an icon; 220 units wide unless sized.</summary>
-    public CaptionButton Button(string name, Label caption, Action onClick, ButtonStyle? style = null, string? icon = null) =>
+    public CaptionButton Button(string name, Label caption, Action? onClick, ButtonStyle? style = null, string? icon = null) =>
         new CaptionButton(name, onClick, style ?? Theme.Secondary, caption, icon is null ? null : Icon(icon))
             .Sized(220, Theme.ButtonHeight);
 

@@ -1,3 +1,5 @@
+using Dorvane.Protocol;
+
 namespace Dorvane.Services;
 
 /// <summary>Answers a friend's challenge. Its room is named after the social id of the friend who hosts it.</summary>

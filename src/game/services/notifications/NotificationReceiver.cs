@@ -33,8 +33,7 @@ public sealed class NotificationReceiver : Node
     /// <summary>The player has read of so many coins, which are in the profile already.</summary>
     public Signal<int> CoinsAwarded { get; } = new();
 
-    /// <summary>Carries the social id of the friend who declined.</summary>
-    public Signal<string> ChallengeDeclined { get; } = new();
+    public Signal<ChallengeRefusal> ChallengeDeclined { get; } = new();
 
     /// <summary>Reads a payload that is written as "{key=value, key=value}".</summary>
     /// <exception cref="ArgumentException">A key is repeated, or the braces are missing.</exception>
@@ -57,7 +56,13 @@ public sealed class NotificationReceiver : Node
                 break;
 
             case NotificationType.Declined:
-                ChallengeDeclined.Raise(Read(Constants.NOTIFICATION_FROM_ID));
+                var refusal = new ChallengeRefusal(Read(Constants.NOTIFICATION_FROM_ID));
+                ChallengeDeclined.Raise(refusal);
+                if (refusal.IsOutdated)
+                {
+                    break;
+                }
+
                 Tell(forDesktop => new Notice(
                     Text("ChallengeDeclined", forDesktop),
                     texts.IsHindiMode ? name + Text("ChallengeDeclinedMessage", forDesktop) : alert));

@@ -44,7 +44,9 @@ public sealed class CoinAnimationController : Node
         }
 
         increasedText = Add(new RisingAmount(Theme.Hero, 90).Named("IncreasedText"));
+        // Beside the pill rather than under it, where screens keep their tabs and buttons.
         decreasedText = Plate.Add(new RisingAmount(Theme.Amount.In(Theme.Bad), -20).Named("DecreasedText"));
+        (decreasedText.Anchors, decreasedText.Pivot) = (Anchors.Left, new Vector2(1, 0.5f));
         Enabled += Refresh;
         Stepped += FollowStore;
     }
@@ -73,7 +75,7 @@ public sealed class CoinAnimationController : Node
         if (coinsToAdd <= 0)
         {
             music.Play(GamePlayMusicType.CoinsDecreased);
-            decreasedText.Show(amount, new Vector2(0, -48));
+            decreasedText.Show(amount, new Vector2(-Theme.Gap, 0));
             label.StartCounter(target, LossSeconds);
             return;
         }

@@ -58,7 +58,7 @@ public sealed class InputBox : Dialog
             .At(0, -40);
         AddCloseButton(ui, "NameCancelButton", () => Answer(InputBoxEventType.NO, "", AvatarType.Boy));
         inputField.Submitted += OnYesButtonClicked;
-        inputField.Changed += text => errorMessage.Visible &= text.Length == 0;
+        inputField.Changed += text => errorMessage.Visible &= IsBlank(text);
 
         Button Choice(AvatarType avatar, Label caption)
         {
@@ -80,15 +80,21 @@ public sealed class InputBox : Dialog
         inputField.Focus();
     }
 
+    /// <summary>A name of blanks would show as nothing beside the player's picture.</summary>
+    private static bool IsBlank(string text) => string.IsNullOrWhiteSpace(text);
+
     private void OnYesButtonClicked()
     {
-        if (inputField.Text.Length == 0)
+        if (IsBlank(inputField.Text))
         {
             errorMessage.Visible = true;
+
+            // The click on OK took the focus; the player is to type again at once.
+            inputField.Focus();
         }
         else if (type == InputBoxType.Edit)
         {
-            Answer(InputBoxEventType.YES, inputField.Text, AvatarType.Boy);
+            Answer(InputBoxEventType.YES, inputField.Text.Trim(), AvatarType.Boy);
         }
         else
         {
@@ -104,7 +110,7 @@ public sealed class InputBox : Dialog
     private void OnAvatarSelected(AvatarType avatar)
     {
         prefs.SelectedAvatarIndex = (int)avatar;
-        Answer(InputBoxEventType.YES, inputField.Text, avatar);
+        Answer(InputBoxEventType.YES, inputField.Text.Trim(), avatar);
     }
 
     private void Answer(InputBoxEventType answer, string name, AvatarType avatar)

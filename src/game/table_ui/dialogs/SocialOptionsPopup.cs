@@ -11,7 +11,11 @@ public sealed class SocialOptionsPopup : Dialog
             32,
             Option("TwoFriendsButton", 2, "Props/Versus", ui.Keyed("TwoPlayers", Theme.Heading)),
             Option("FourFriendsButton", 4, "Stakes/Friends4", ui.Keyed("FourPlayers", Theme.Heading))).At(0, -8));
-        Panel.Add(Stack.Row(12, ui.Keyed("EntryFee"), ui.Coins(new Label($"{entryFee}", Theme.Amount))).Pinned(Anchors.Bottom, 0, 36));
+        // A fee of 0 would read as a second figure beside the coins that the menu asks a player to own.
+        Node fee = entryFee > 0
+            ? Stack.Row(12, ui.Keyed("EntryFee"), ui.Coins(new Label($"{entryFee}", Theme.Amount)))
+            : ui.Keyed("NoEntryFee");
+        Panel.Add(fee.Named("FriendsFee").Pinned(Anchors.Bottom, 0, 36));
         AddCloseButton(ui, "SocialOptionsCloseButton");
 
         Button Option(string name, int seats, string picture, Label caption) =>

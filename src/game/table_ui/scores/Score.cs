@@ -16,6 +16,9 @@ public sealed class Score : Node
 
     public int Value { get; private set; }
 
+    /// <summary>What stands for 0.</summary>
+    public string ZeroText { get; init; } = "0";
+
     public Color Color { get => number.Color; set => number.Color = value; }
 
     public void OnScoreChanged(int score)
@@ -26,7 +29,7 @@ public sealed class Score : Node
         }
 
         Value = score;
-        number.Text = $"{score}";
+        number.Text = score == 0 ? ZeroText : $"{score}";
     }
 
     public void Hide() => Visible = false;

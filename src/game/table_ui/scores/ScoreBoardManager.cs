@@ -51,7 +51,7 @@ public sealed class ScoreBoardManager : Dialog
             {
                 var cell = players.IndexOf(record.playerID) + 1;
                 header.Cells[cell].Text = record.playerName ?? "";
-                row.Cells[cell].Text = isCurrent ? BidText(record.bid) : Format(MathF.Abs(record.totalPoints));
+                row.Cells[cell].Text = isCurrent ? BidText(record.bid) : Format(record.totalPoints);
                 row.Cells[cell].Color = record.isLosing ? Theme.Bad : Theme.Ivory;
                 if (record.isRoundFinish || totals.Cells[cell].Text.Length == 0)
                 {

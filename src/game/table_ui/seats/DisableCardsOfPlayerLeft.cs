@@ -24,5 +24,6 @@ public sealed class DisableCardsOfPlayerLeft(SeatsView seats)
         seat.Row?.Opacity = opacity;
         seat.Profile.Opacity = seat.BidPanel.Opacity = opacity;
         seat.LeftMarker.Visible = hasLeft;
+        seat.BidPanel.ShowLeft(hasLeft);
     }
 }

@@ -90,7 +90,7 @@ internal sealed class BackEnd(Database database, Users users, Accounts accounts,
             throw new Refusal("You have already used this code.");
         }
 
-        pushes.Send(owner.Id, Notice.CodeUsed(user.Name));
+        pushes.Send(owner.Id, Notice.CodeUsed(user.ShownName));
         return Done("Code redeemed.");
     }
 

@@ -4,7 +4,12 @@ using Microsoft.Data.Sqlite;
 namespace Dorvane.Server;
 
 /// <param name="Code">The referral code; a guest who never logged in has none.</param>
-internal sealed record User(string Id, string Name, string? Code, bool WantsNotifications, string PlayerInfo);
+/// <param name="IsMember">Logged in to an account, whose name the user goes by.</param>
+internal sealed record User(string Id, string Name, string? Code, bool WantsNotifications, string PlayerInfo, bool IsMember)
+{
+    /// <summary>A guest's game tells the server no name but the one in the profile that it uploads.</summary>
+    public string ShownName => !IsMember && ProfileName.In(PlayerInfo) is { } chosen ? chosen : Name;
+}
 
 /// <summary>The back end's players.</summary>
 internal sealed class Users(Database database)
@@ -37,7 +42,8 @@ internal sealed class Users(Database database)
         // Ids are seen by everyone at a table, so only the guest's own device may hand the guest over to an account.
         database.Execute($"""
             UPDATE OR IGNORE users SET social_id = {person.Id}, name = {person.Name}
-            WHERE id = {formerId} AND social_id IS NULL AND device = {Secrets.Fingerprint(deviceToken)}
+            WHERE id = {formerId} AND social_id IS NULL
+                AND id IN (SELECT user_id FROM sign_ins WHERE device = {Secrets.Fingerprint(deviceToken)})
             """);
         var user = Find($"SELECT * FROM users WHERE social_id = {person.Id}") ?? Add("User-", person.Name, person.Id);
 
@@ -67,5 +73,11 @@ internal sealed class Users(Database database)
     private User? Find(FormattableString query) => database.Query(query, ReadUser).SingleOrDefault();
 
     private static User ReadUser(SqliteDataReader row) =>
-        new((string)row["id"], (string)row["name"], row["code"] as string, row["notifications"] is 1L, (string)row["player_info"]);
+        new(
+            (string)row["id"],
+            (string)row["name"],
+            row["code"] as string,
+            row["notifications"] is 1L,
+            (string)row["player_info"],
+            row["social_id"] is string);
 }

@@ -1,8 +1,11 @@
 using System.Globalization;
 
-namespace Dorvane.State;
+namespace Dorvane.Protocol;
 
-/// <summary>A room of friends bears its host's social id. A number follows only while an earlier room of the host's plays on.</summary>
+/// <summary>
+/// A room of friends bears its host's social id. A number follows only while an earlier room of the host's plays on.
+/// The room service lets only the host's account make such a room.
+/// </summary>
 public static class PrivateRoomName
 {
     private const char Separator = '#';
