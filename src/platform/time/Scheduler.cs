@@ -50,8 +50,8 @@ internal sealed class Scheduler(Clock clock)
             return int.MaxValue;
         }
 
-        // One step short of the due one, since the sum of many small steps may come out a little ahead of a product.
-        var steps = Math.Ceiling((key.Due - Slack - now) / secondsPerStep) - 2;
+        // The slack is far wider than what adding up steps can drift from a product, so the due step is the computed one.
+        var steps = Math.Ceiling((key.Due - Slack - now) / secondsPerStep) - 1;
         return steps <= 0 ? 0 : (int)Math.Min(steps, int.MaxValue);
     }
 
