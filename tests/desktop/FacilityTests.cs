@@ -102,7 +102,7 @@ public sealed class FacilityTests : IDisposable
     }
 
     [Fact]
-    public void Music_is_decoded_once_ahead_of_its_playing_and_each_pass_after_that_comes_from_memory_as_the_file_holds_it()
+    public void Music_is_decoded_once_ahead_of_its_playing_and_kept_as_the_file_holds_it_while_it_plays()
     {
         var packaged = AssetLoader.Packaged().Sound("Music/WinScreen");
         var music = new SoundClip("Music", Path.Combine(folder.Path, "music.ogg"));
@@ -124,6 +124,12 @@ public sealed class FacilityTests : IDisposable
         Assert.Equal(held.Length, file.ReadSamples(held));
         Assert.InRange(heard.Zip(held, (a, b) => MathF.Abs(a - b)).Max(), 0, 1e-4f);
         Assert.InRange(heard.Select(MathF.Abs).Max(), 0.1f, 1);
+
+        // Once nothing plays it, it is let go, and only the file could bring it back.
+        playing.Dispose();
+        again.Dispose();
+        library.DecodeAhead();
+        Assert.Throws<FileNotFoundException>(() => library.Open(music));
     }
 
     public void Dispose() => folder.Dispose();

@@ -2,7 +2,7 @@ namespace Dorvane.Desktop;
 
 /// <summary>
 /// Decodes each clip only once: a short one at once, a long one a slice at a time while the sound thread has nothing else to do.
-/// Music that loops then costs nothing more to play than to mix.
+/// Music that loops then costs nothing more to play than to mix. A long clip is let go once nothing plays it, since it is large.
 /// </summary>
 public sealed class ClipLibrary
 {
@@ -39,6 +39,12 @@ public sealed class ClipLibrary
     /// <summary>Decodes one more slice of a long clip. Answers false once every long clip is whole.</summary>
     public bool DecodeAhead()
     {
+        foreach (var (sound, unused) in packed.Where(entry => entry.Value.IsUnused).ToList())
+        {
+            unused.Finish();
+            packed.Remove(sound);
+        }
+
         foreach (var clip in packed.Values)
         {
             if (!clip.IsWhole)

@@ -10,6 +10,7 @@ internal sealed class PackedClip(StreamedClip decoder)
     private readonly float[] slice = new float[SliceSamples];
     private StreamedClip? decoder = decoder;
     private int decoded;
+    private int readers;
 
     public int Channels { get; } = decoder.Channels;
 
@@ -17,7 +18,14 @@ internal sealed class PackedClip(StreamedClip decoder)
 
     public bool IsWhole => decoder is null;
 
-    public IClipReader Read() => new Reader(this);
+    /// <summary>No playing reads it any more.</summary>
+    public bool IsUnused => readers == 0;
+
+    public IClipReader Read()
+    {
+        readers++;
+        return new Reader(this);
+    }
 
     public void DecodeSlice()
     {
@@ -64,7 +72,8 @@ internal sealed class PackedClip(StreamedClip decoder)
         return count;
     }
 
-    private void Finish()
+    /// <summary>Lets go of the file; what was decoded stays readable.</summary>
+    public void Finish()
     {
         decoder?.Dispose();
         decoder = null;
@@ -87,6 +96,10 @@ internal sealed class PackedClip(StreamedClip decoder)
             return count;
         }
 
-        public void Dispose() => isEnded = true;
+        public void Dispose()
+        {
+            clip.readers -= isEnded ? 0 : 1;
+            isEnded = true;
+        }
     }
 }

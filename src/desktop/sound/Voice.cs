@@ -61,9 +61,10 @@ internal sealed unsafe class Voice(SoundClip clip, bool loop, Action wake) : IVo
             var count = reader.Read(buffer);
             if (count == 0 && loop)
             {
+                // Opened before the old one goes, so that the library keeps the music that it has decoded.
+                var again = library.Open(clip);
                 reader.Dispose();
-                reader = library.Open(clip);
-                count = reader.Read(buffer);
+                (reader, count) = (again, again.Read(buffer));
             }
 
             Queue(buffer[..count]);
