@@ -42,7 +42,7 @@ public sealed class App : IDisposable
         Server = new ServerLink(outside.Http, Settings);
         Api = lasting.Add(new API(Server));
         Probe = lasting.Add(new CheckInternetConnection(Server, Settings.Connectivity));
-        ConnectionMessage = new ConnectionMessage(MessageBox, Texts);
+        ConnectionMessage = new ConnectionMessage(MessageBox, Texts, outside.Device, Settings.ServerUri);
         NetVerifier = lasting.Add(new NetVerifier(Server, outside.Device, Settings.Connectivity));
         PictureFiles = new SaveLoadTexture(outside.Data);
         Social = lasting.Add(new SocialNetwork(Server, outside.Data));

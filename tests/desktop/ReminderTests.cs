@@ -19,6 +19,7 @@ public sealed class ReminderTests : IDisposable
         esac
         for argument in "$@"; do case "$argument" in --unit=*) timer="$folder/units/${argument#--unit=}.timer" ;; esac; done
         [ -e "$timer" ] && { echo "Unit already loaded" >&2; exit 1; }
+        case "$*" in *"Refuse me"*) exit 1 ;; esac
         [ RUN = 0 ] && echo "$line" > "$timer"
         exit RUN
         """;
@@ -73,6 +74,17 @@ public sealed class ReminderTests : IDisposable
         Assert.Single(logged.ToString().Split('\n'), line => line.Contains("only while the game runs"));
         var calls = Path.Combine(folder.Path, "calls");
         Assert.Equal(runs, File.Exists(calls) ? File.ReadAllLines(calls).Count(line => line.StartsWith("systemd-run")) : 0);
+    }
+
+    [Fact]
+    public async Task A_refusal_halfway_takes_back_the_timers_already_made_so_that_none_comes_twice()
+    {
+        using var timers = TimersWith(showExit: 0, runExit: 0);
+
+        Assert.False(await timers.Schedule([new(11, TimeSpan.FromHours(1), "Free coins"), new(12, TimeSpan.FromDays(1), "Refuse me")]));
+
+        Assert.Empty(Directory.GetFiles(Path.Combine(folder.Path, "units")));
+        Assert.Single(logged.ToString().Split('\n'), line => line.Contains("only while the game runs"));
     }
 
     private UserTimers TimersWith(int showExit, int runExit)

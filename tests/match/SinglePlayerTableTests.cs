@@ -122,7 +122,10 @@ public sealed class SinglePlayerTableTests : IDisposable
     {
         device.RunUntil(() => device.IsAskedToBid);
 
-        Array.ForEach(clicks, device.Click);
+        Array.ForEach(clicks[..^1], device.Click);
+        var isAsked = clicks[0] is "ClosePopup" or "HomeButton";
+        Assert.Equal(isAsked, device.ShowsText("If you leave now, you lose this game and any fee that you paid."));
+        device.Click(clicks[^1]);
 
         device.RunUntilScene(Constants.MenuScreen);
         Assert.Equal((900, 0), (device.Prefs.Coins, device.Prefs.PlayersRoundCounter));

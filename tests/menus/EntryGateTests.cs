@@ -74,7 +74,7 @@ public sealed class EntryGateTests
         var device = TestDevice.Registered(world: world);
         Array.ForEach(buttons.Split(' '), device.Click);
         device.Run(seconds: 2);
-        Assert.True(device.ShowsText("No Connection") && device.CanClick("OkButton"));
+        Assert.True(device.ShowsText("Server Not Answering") && device.CanClick("OkButton"));
         Assert.Equal(Constants.MenuScreen, device.SceneName);
     }
 
@@ -109,7 +109,7 @@ public sealed class EntryGateTests
         device.Run(seconds: 1);
         Assert.True(device.App.Loading.Visible && !device.App.MessageBox.IsOpen);
 
-        device.RunUntil(() => device.ShowsText("No Connection"));
+        device.RunUntil(() => device.ShowsText("Server Not Answering"));
         Assert.False(device.App.Loading.Visible);
     }
 

@@ -116,15 +116,19 @@ public class FreeCoinsTests
         Assert.Equal(1507, device.Prefs.Coins);
     }
 
-    [Fact]
-    public void Without_a_connection_there_is_no_video()
+    [Theory]
+    [InlineData(true, "Dorvane's server at 127.0.0.1:47615 does not answer.")]
+    [InlineData(false, "You are not connected to the internet.")]
+    public void Without_a_connection_there_is_no_video(bool hasNetwork, string told)
     {
         using var world = new TestWorld { IsServerUp = false };
         var device = TestDevice.Registered(world: world);
+        device.Machine.Reachability = hasNetwork ? Reachability.ViaLocalArea : Reachability.NotReachable;
+        device.Run(seconds: 1);
 
         Array.ForEach(["FreeCoinsButton", "WatchVideoButton"], device.Click);
 
-        Assert.True(device.ShowsText("You are not connected to the internet.") && !device.Shows("SkipAdButton"));
+        Assert.True(device.ShowsText(told) && !device.Shows("SkipAdButton"));
     }
 
     [Theory]

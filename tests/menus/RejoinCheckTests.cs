@@ -38,7 +38,7 @@ public sealed class RejoinCheckTests
         device.Restart();
         device.Run(seconds: 2);
         Assert.False(device.App.MessageBox.IsOpen);
-        device.RunUntil(() => device.ShowsText("No Connection"));
+        device.RunUntil(() => device.ShowsText("Server Not Answering"));
 
         device.Machine.IsServerSilent = false;
         device.Restart();

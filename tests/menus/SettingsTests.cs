@@ -41,7 +41,7 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData(false, "Guest-1", "No Connection")]
+    [InlineData(false, "Guest-1", "Server Not Answering")]
     [InlineData(true, "User-unknown", "Error!")]
     public void The_notification_switch_springs_back_unless_the_server_agrees(bool isServerUp, string playerId, string title)
     {

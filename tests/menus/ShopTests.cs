@@ -26,6 +26,34 @@ public class ShopTests
         Assert.True(device.CatalogueFile()[tab][index].IsPurchased);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Lost_preferences_keep_what_was_bought_and_only_a_logout_gives_it_up(bool logsOut, bool kept)
+    {
+        using var device = TestDevice.Registered(coins: 600);
+        device.Shop("CardsTab", "BuyButton1", "ChatTab", "BuyButton1");
+        device.LeaveShop();
+        if (logsOut)
+        {
+            Array.ForEach(["SettingsButton", "LogoutButton", "YesButton"], device.Click);
+        }
+        else
+        {
+            device.Quit();
+            File.WriteAllText(Path.Combine(device.DataPath, PreferenceStore.FileName), "");
+            device.Start();
+            Assert.True(device.ShowsText("preferences.json.damaged-1"));
+            device.Click("OkButton");
+        }
+
+        device.RunUntil(() => device.CanClick("LanguageOkButton"));
+        var owned = device.App.Catalogue.LoadFromXml();
+        Assert.Equal((kept, kept), (owned.ListOfCards[1].IsPurchased, owned.ListOfChatPacks[1].IsPurchased));
+        Assert.Equal(kept, device.CatalogueFile().ListOfCards[1].IsPurchased);
+        Assert.False(device.ShowsText(ShopCatalogue.FileName));
+    }
+
     [Fact]
     public void The_price_floats_off_the_coins_clear_of_the_tabs()
     {

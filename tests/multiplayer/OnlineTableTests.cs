@@ -1,5 +1,6 @@
 using Dorvane.Match;
 using Dorvane.Rules;
+using Dorvane.Server;
 using Dorvane.State;
 
 namespace Dorvane.Tests;
@@ -184,7 +185,7 @@ public sealed class OnlineTableTests : IDisposable
     }
 
     [Fact]
-    public void Accepting_a_challenge_forfeits_the_match_under_way_and_leads_to_the_friends_table()
+    public void A_challenge_waits_while_a_match_is_played_and_the_player_who_forfeits_it_can_still_accept()
     {
         var (host, friend) = (world.AddMember("Meera"), world.AddMember("Ravi").AtOnlineTable(seats: 2));
         var stranger = world.AddGuest().AtOnlineTable(seats: 2);
@@ -192,6 +193,11 @@ public sealed class OnlineTableTests : IDisposable
         var coins = friend.Prefs.Coins;
 
         host.Hosting(seats: 2).Challenge(friend);
+        friend.Run(seconds: 3);
+        Assert.False(friend.App.MessageBox.IsOpen);
+        friend.Click("HomeButton");
+        Assert.True(friend.ShowsText("If you leave now, you lose this game and any fee that you paid."));
+        friend.Click("NoButton");
         friend.Answer("YesButton");
 
         host.RunUntil(() => host.IsAskedToBid && friend.IsAskedToBid);
@@ -200,9 +206,9 @@ public sealed class OnlineTableTests : IDisposable
     }
 
     [Fact]
-    public void The_news_that_the_room_is_gone_waits_for_a_notice_that_holds_the_message_box()
+    public void A_server_that_restarts_mid_match_is_blamed_and_not_the_players_once_a_notice_has_been_read()
     {
-        var asha = world.AddGuest().AtOnlineTable(seats: 2);
+        var (asha, ravi) = Two(seats: 2);
         asha.PlayUntil(() => asha.IsAskedToPlay);
         asha.App.MessageBox.Show("Reward", "A friend has used your code.");
 
@@ -212,9 +218,28 @@ public sealed class OnlineTableTests : IDisposable
         world.Run(seconds: 12);
         asha.Answer("OkButton");
 
-        Assert.True(asha.ShowsText("Players Left"));
+        foreach (var player in new[] { asha, ravi })
+        {
+            Assert.True(player.ShowsText("The connection to the server was lost, and this game with it."), player.ToString());
+            Assert.False(player.ShowsText("Players Left"));
+            player.Answer("OkButton");
+            player.RunUntilScene(Constants.MenuScreen);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 0)]
+    public void A_player_whom_a_full_server_turns_away_is_told_so_and_keeps_the_fee(int maxConnections, int maxRooms)
+    {
+        using var full = new TestWorld(limits: new RoomLimits { MaxConnections = maxConnections, MaxRooms = maxRooms });
+        var asha = full.AddGuest();
+        asha.AskForOnlineTable(seats: 2);
+
+        asha.RunUntil(() => asha.ShowsText("Server Full"), withinSeconds: 40);
         asha.Answer("OkButton");
         asha.RunUntilScene(Constants.MenuScreen);
+        Assert.Equal(1000, asha.Prefs.Coins);
     }
 
     [Fact]

@@ -1,7 +1,10 @@
+using System.Threading.Channels;
 using Dorvane.Desktop;
 using Dorvane.Multiplayer;
 using Dorvane.Protocol;
 using Dorvane.Server;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Dorvane.Tests;
 
@@ -57,6 +60,34 @@ public sealed class SignalRTransportTests : IAsyncLifetime
         await Until(() => rude.Client.State == ClientState.Disconnected);
 
         Assert.Equal((DisconnectCause.LinkLost, DisconnectCause.LinkLost), (host.Cause, rude.Cause));
+    }
+
+    [Fact]
+    public async Task A_connection_holds_one_session_and_an_address_only_so_many()
+    {
+        var options = new ServerOptions { Urls = "http://127.0.0.1:0", Quiet = true, Rooms = new RoomLimits { SessionsPerAddress = 1 } };
+        await using var strict = await DorvaneServer.StartAsync(options);
+        await using var hub = new HubConnectionBuilder()
+            .WithUrl(new Uri(strict.Address, RoomLink.Path), HttpTransportType.WebSockets, http => http.SkipNegotiation = true)
+            .WithKeepAliveInterval(RoomLink.KeepAlive)
+            .Build();
+        var closed = new TaskCompletionSource();
+        hub.Closed += _ => Task.FromResult(closed.TrySetResult());
+        await hub.StartAsync();
+        var requests = Channel.CreateUnbounded<byte[]>();
+        requests.Writer.TryWrite(RoomSerializer.Encode(new RoomRequest.Hello(new string('s', 64), "")));
+        var first = hub.StreamAsync<byte[]>(RoomLink.Method, requests.Reader).GetAsyncEnumerator();
+        Assert.True(await first.MoveNextAsync());
+        Assert.IsType<RoomNotice.Welcome>(RoomSerializer.DecodeNotice(first.Current));
+
+        var turnedAway = new TaskCompletionSource<RoomNotice>();
+        _ = new HubLine(strict.Address, new RoomRequest.Hello(new string('t', 64), ""), notice => turnedAway.TrySetResult(notice));
+        Assert.Equal(new RoomNotice.Disconnected(DisconnectCause.ServerFull), await turnedAway.Task.WaitAsync(TimeSpan.FromSeconds(30)));
+
+        // The hub closes the streams with the connection.
+        var second = hub.StreamAsync<byte[]>(RoomLink.Method, Channel.CreateUnbounded<byte[]>().Reader).GetAsyncEnumerator();
+        _ = second.MoveNextAsync().AsTask();
+        await closed.Task.WaitAsync(RoomLink.Timeout);
     }
 
     [Fact]

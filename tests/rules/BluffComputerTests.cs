@@ -89,6 +89,8 @@ public class BluffComputerTests
     [InlineData(4, "3 2 1 1 1", false)]
     [InlineData(5, "4 4 4 4 4 4 4 1 1 1 1", true)]
     [InlineData(5, "4 1 1", false)]
+    [InlineData(5, "4 4 1 1 1 1 1", true)]
+    [InlineData(2, "4 4 3 2", true)]
     public void It_tells_the_truth_only_when_its_groups_can_carry_it(int seats, string shape, bool truthful)
     {
         var cards = shape.Split(' ').Select(int.Parse).SelectMany((count, rank) => "CHSD".Take(count).Select(suit => $"{"A23456789TJQK"[rank]}{suit}"));
@@ -97,6 +99,13 @@ public class BluffComputerTests
 
         Assert.Equal([truthful], Enumerable.Range(0, 200).Select(_ => tablePlacer.ShouldISayTruth(hand)).Distinct());
     }
+
+    // Thirteen cards as one single and six pairs: 1 + 4 < 6. Twelve as four triples: 0 + 4 is not below 4.
+    [Theory]
+    [InlineData("AC 2C 2H 3C 3H 4C 4H 5C 5H 6C 6H 7C 7H", true)]
+    [InlineData("AC AH AS 2C 2H 2S 3C 3H 3S 4C 4H 4S", false)]
+    public void Its_position_is_safe_while_its_groups_outnumber_its_loose_cards(string hand, bool safe) =>
+        Assert.Equal(safe, HandShape.FindListOfRepeatingAndNonRepeatingCards(BluffCards(hand)).IsPlayerPositionSafe());
 
     [Theory]
     [InlineData("5C", "5:5C")]

@@ -16,6 +16,9 @@ public sealed class ServerCommandTests : IDisposable
     [InlineData("--port 80", 2, "unknown option '--port'")]
     [InlineData("--urls", 2, "--urls needs a value")]
     [InlineData("--urls http://127.0.0.1:8o", 2, "is not an address")]
+    [InlineData("--urls http://127.0.0.1:0 --sessions-per-address 500 --rooms-per-address 200", 0, "Listening on")]
+    [InlineData("--rooms-per-address 0", 2, "--rooms-per-address needs a whole number above 0, not '0'")]
+    [InlineData("--sessions-per-address", 2, "--sessions-per-address needs a value")]
     public Task The_command_line_is_obeyed_or_explained(string line, int exitCode, string text) => AssertRun(line, exitCode, text);
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class OutsidePrograms(string searchPath)
             output.Wait();
             return (process.ExitCode, errors.Result.Trim());
         }
-        catch (Win32Exception)
+        catch (Exception error) when (error is Win32Exception or InvalidOperationException or IOException)
         {
             return null;
         }

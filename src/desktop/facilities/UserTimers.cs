@@ -60,12 +60,14 @@ public sealed class UserTimers : IReminders, IDisposable
     private bool HandOver(DateTimeOffset now, IReadOnlyList<Reminder> reminders)
     {
         // The service manager refuses a second timer of the same name. Stopping one that is not there fails, and harms nothing.
-        programs.Run("systemctl", ["--user", "stop", .. reminders.SelectMany(reminder => Units(reminder.Id))]);
+        Stop(reminders);
         foreach (var reminder in reminders)
         {
             var result = programs.Run("systemd-run", Arguments(now + reminder.Delay, reminder));
             if (result is not (0, _))
             {
+                // The game keeps all of them itself now; those already handed over would come twice, and never be replaced.
+                Stop(reminders);
                 log.Warning($"The user service manager refused a reminder ({result?.Errors ?? "no answer"}), so they come only while the game runs");
                 return false;
             }
@@ -73,6 +75,9 @@ public sealed class UserTimers : IReminders, IDisposable
 
         return true;
     }
+
+    private void Stop(IReadOnlyList<Reminder> reminders) =>
+        programs.Run("systemctl", ["--user", "stop", .. reminders.SelectMany(reminder => Units(reminder.Id))]);
 
     private static string Unit(int id) => $"{UnitPrefix}{id}";
 

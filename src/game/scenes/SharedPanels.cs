@@ -9,7 +9,7 @@ internal static class SharedPanels
     public static MenuExits NewExits(this App app) => new(app.Prefs, app.Account, app.PassData, app.Screens, app.Levels, app.Ads);
 
     public static DailyBonusController NewFreeCoins(this App app, CoinAnimationController coins) => new(
-        app.Ui, new BonusServices(app.Settings.Bonus, app.FreeCoinsCountdown, app.Prefs, app.Ads, app.NetVerifier, app.MessageBox), coins);
+        app.Ui, new BonusServices(app.Settings.Bonus, app.FreeCoinsCountdown, app.Prefs, app.Ads, app.NetVerifier, app.ConnectionMessage), coins);
 
     public static SocialLogin NewLogin(this App app, CoinAnimationController coins)
     {
@@ -46,7 +46,7 @@ internal static class SharedPanels
     /// <param name="logIn">Without it there is no login button.</param>
     public static SettingsScreenController NewSettings(this App app, Action goHome, Action? logIn = null)
     {
-        var logout = new Logout(app.Prefs, app.Account, app.Api, app.Music, app.FreeCoinsCountdown, app.Stage.Scenes);
+        var logout = new Logout(app.Prefs, app.Catalogue, app.Account, app.Api, app.Music, app.FreeCoinsCountdown, app.Stage.Scenes);
         var account = new AccountCard(app.Ui, app.Prefs, app.Social, app.Account, app.MessageBox, logIn, () => logout.Begin(goHome));
         var notifications = new NotificationSetting(
             app.Prefs, app.Api, app.Probe, app.ConnectionMessage, app.Loading, app.MessageBox, app.Texts);

@@ -18,6 +18,7 @@ public sealed class TableScene : Node
         var seating = new Seating(app.Prefs, app.Pictures, bots, outside.Time, outside.Random);
         var rejoin = new RejoinData(app.Prefs, outside.Time);
         var controller = Add(new GameController(table, terms, new Ledger(app.Prefs, terms, rejoin, bots), app.Ads, outside.Random));
+        Woke += () => app.Notifications.HoldDuring(this, () => controller.State.IsUnderWay && !table.Exit.IsLeaving);
         if (terms.IsOnline)
         {
             online = Add(new OnlineTable(app, table, controller, rejoin, bots, seating));

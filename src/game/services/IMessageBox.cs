@@ -32,6 +32,9 @@ public interface IMessageBox
         string yesMessage = "",
         string noMessage = "",
         MessageBoxEventType onEscape = MessageBoxEventType.NO);
+
+    /// <summary>Closes the box without an answer.</summary>
+    void HidePopup();
 }
 
 public static class MessageBoxExtensions

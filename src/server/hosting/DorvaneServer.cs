@@ -43,7 +43,7 @@ public sealed class DorvaneServer : IAsyncDisposable
         builder.Services.AddWebServices(options);
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton(options.Time);
-        builder.Services.AddRooms(options.Time, new RoomLimits());
+        builder.Services.AddRooms(options.Time, options.Rooms);
 
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Sockets;
 using Dorvane.Protocol;
 
@@ -9,13 +10,17 @@ public static class ServerCommand
     private const int CannotStart = 1;
     private const int BadUsage = 2;
 
+    private static readonly RoomLimits Defaults = new();
+
     private static string Usage => $"""
-        Usage: dorvane-server [--urls URL] [--data-dir DIR]
+        Usage: dorvane-server [--urls URL] [--data-dir DIR] [--sessions-per-address N] [--rooms-per-address N]
         Serves Dorvane's rooms and web services.
 
-          --urls URL      where to listen; separate several with ';' (default {ServerAddress.Default})
-          --data-dir DIR  where to keep the database (default {ServerOptions.DefaultDataDir})
-          --help          show this text
+          --urls URL                where to listen; separate several with ';' (default {ServerAddress.Default})
+          --data-dir DIR            where to keep the database (default {ServerOptions.DefaultDataDir})
+          --sessions-per-address N  connections to the rooms from one address at once (default {Defaults.SessionsPerAddress})
+          --rooms-per-address N     rooms made from one address that are still there (default {Defaults.RoomsPerAddress})
+          --help                    show this text
         """;
 
     /// <summary>Serves until <paramref name="stop"/> completes, and answers the exit code.</summary>
@@ -51,13 +56,23 @@ public static class ServerCommand
             {
                 ["--urls", { Length: > 0 } urls] => options with { Urls = CheckUrls(urls) },
                 ["--data-dir", { Length: > 0 } folder] => options with { DataDir = folder },
-                ["--urls" or "--data-dir", ..] => throw new FormatException($"{pair[0]} needs a value"),
+                ["--sessions-per-address", var count] =>
+                    options with { Rooms = options.Rooms with { SessionsPerAddress = Count(pair[0], count) } },
+                ["--rooms-per-address", var count] =>
+                    options with { Rooms = options.Rooms with { RoomsPerAddress = Count(pair[0], count) } },
+                ["--urls" or "--data-dir" or "--sessions-per-address" or "--rooms-per-address", ..] =>
+                    throw new FormatException($"{pair[0]} needs a value"),
                 _ => throw new FormatException($"unknown option '{pair[0]}'; try --help"),
             };
         }
 
         return options;
     }
+
+    private static int Count(string option, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0
+            ? count
+            : throw new FormatException($"{option} needs a whole number above 0, not '{value}'");
 
     // Left to itself, the web server takes a mistyped port for a host name and listens on every interface.
     private static string CheckUrls(string urls) => urls.Split(';')

@@ -23,5 +23,7 @@ public sealed record ServerOptions
     /// <summary>Rounds of hashing for a new passphrase. Only tests have reason to lower it.</summary>
     public int PassphraseCost { get; init; } = WebServices.DefaultPassphraseCost;
 
+    public RoomLimits Rooms { get; init; } = new();
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Dorvane.Protocol;
 
 namespace Dorvane.Server;
@@ -8,6 +9,8 @@ internal sealed class Lobby(RoomLimits limits)
     private const int ListLength = 20;
 
     private readonly OrderedDictionary<string, Room> rooms = [];
+    private readonly Dictionary<IPAddress, int> roomsMadeFrom = [];
+    private readonly HistoryBudget budget = new(limits.HistoryBytesInAll, limits.HistoryBytesPerMatch);
 
     public int RoomCount => rooms.Count;
 
@@ -18,14 +21,12 @@ internal sealed class Lobby(RoomLimits limits)
         var avoided = wish.Avoid ?? [];
         var match = rooms.Values.FirstOrDefault(room =>
             room.IsListed && room.Matches(wish) && !room.KeepsPlaceFor(session.UserId) && !avoided.Contains(room.Name));
-        if (match is not null)
+        if (match is not null && Enter(session, match))
         {
-            match.Enter(session);
+            return;
         }
-        else
-        {
-            session.Send(new RoomNotice.JoinFailed(JoinStep.Random, JoinError.NoMatch, "No room matches"));
-        }
+
+        session.Send(new RoomNotice.JoinFailed(JoinStep.Random, JoinError.NoMatch, "No room matches"));
     }
 
     /// <param name="nameOwner">The account that the name belongs to, if it is one of the rooms named after an account.</param>
@@ -57,13 +58,9 @@ internal sealed class Lobby(RoomLimits limits)
         {
             Refuse(session, JoinError.RoomClosed, "The room is closed");
         }
-        else if (room.IsFull)
+        else if (room.IsFull || !Enter(session, room))
         {
             Refuse(session, JoinError.RoomFull, "The room is full");
-        }
-        else
-        {
-            room.Enter(session);
         }
     }
 
@@ -73,13 +70,13 @@ internal sealed class Lobby(RoomLimits limits)
         {
             RefuseMissing(session);
         }
-        else if (!room.KeepsPlaceFor(session.UserId) || room.History.IsLost)
+        else if (!room.KeepsPlaceFor(session.UserId))
         {
             Refuse(session, JoinError.NotAMember, "The room holds no inactive member with this user id");
         }
-        else
+        else if (!Enter(session, room))
         {
-            room.Enter(session);
+            Refuse(session, JoinError.RoomClosed, "This user has no share of the room left");
         }
     }
 
@@ -99,12 +96,6 @@ internal sealed class Lobby(RoomLimits limits)
             room.RemoveExpired(now);
             FreeIfAbandoned(room);
         }
-
-        var histories = rooms.Values.Select(room => room.History);
-        while (histories.Sum(history => (long)history.Bytes) > limits.HistoryBytesInAll)
-        {
-            histories.MaxBy(history => history.Bytes)!.Forget();
-        }
     }
 
     // A host's private room always has the same name, so what is left of its last one must not block the next.
@@ -115,24 +106,78 @@ internal sealed class Lobby(RoomLimits limits)
     private static void Refuse(RoomSession session, short code, string message) =>
         session.Send(new RoomNotice.JoinFailed(JoinStep.Join, code, message));
 
+    private static void RefuseToCreate(RoomSession session, string message) =>
+        session.Send(new RoomNotice.JoinFailed(JoinStep.Create, JoinError.TooManyRooms, message));
+
     private void Create(RoomSession session, string name, RoomOptions options)
     {
-        rooms.Remove(name);
-        if (rooms.Count >= limits.MaxRooms)
+        if (rooms.GetValueOrDefault(name) is { } leftover)
         {
-            session.Send(new RoomNotice.JoinFailed(JoinStep.Create, JoinError.TooManyRooms, "The server has no space for another room"));
-            return;
+            Free(leftover);
         }
 
-        var room = rooms[name] = new Room(name, session, options, new RoomHistory(limits.HistoryBytesPerRoom));
-        room.Enter(session);
+        if (roomsMadeFrom.GetValueOrDefault(session.Address) >= limits.RoomsPerAddress)
+        {
+            RefuseToCreate(session, "This address has made as many rooms as it may");
+        }
+        else if (rooms.Count >= limits.MaxRooms || !budget.TryOpen())
+        {
+            RefuseToCreate(session, "The server has no space for another room");
+        }
+        else
+        {
+            var history = new RoomHistory(limits.HistoryBytesPerRoom, options.MaxPlayers, budget);
+            var room = rooms[name] = new Room(name, session, options, history);
+            roomsMadeFrom[session.Address] = roomsMadeFrom.GetValueOrDefault(session.Address) + 1;
+            if (!Enter(session, room))
+            {
+                Free(room);
+                RefuseToCreate(session, "The room cannot hold its first member");
+            }
+        }
+    }
+
+    private bool Enter(RoomSession session, Room room)
+    {
+        if (!room.Enter(session))
+        {
+            return false;
+        }
+
+        foreach (var other in rooms.Values.Where(other => other != room && other.KeepsPlaceFor(session.UserId)).ToArray())
+        {
+            other.Release(session.UserId);
+            FreeIfAbandoned(other);
+        }
+
+        return true;
     }
 
     private void FreeIfAbandoned(Room room)
     {
         if (room.IsAbandoned)
         {
-            rooms.Remove(room.Name);
+            Free(room);
+        }
+    }
+
+    private void Free(Room room)
+    {
+        if (rooms.GetValueOrDefault(room.Name) != room)
+        {
+            return;
+        }
+
+        rooms.Remove(room.Name);
+        room.History.Close();
+        var madeFromThere = roomsMadeFrom[room.CreatorAddress] - 1;
+        if (madeFromThere == 0)
+        {
+            roomsMadeFrom.Remove(room.CreatorAddress);
+        }
+        else
+        {
+            roomsMadeFrom[room.CreatorAddress] = madeFromThere;
         }
     }
 }

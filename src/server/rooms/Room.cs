@@ -1,3 +1,4 @@
+using System.Net;
 using Dorvane.Protocol;
 
 namespace Dorvane.Server;
@@ -19,6 +20,9 @@ internal sealed class Room(string name, RoomSession creator, RoomOptions options
 
     public RoomHistory History => history;
 
+    /// <summary>Where the room's maker connected from, for the limit on rooms per address.</summary>
+    public IPAddress CreatorAddress { get; } = creator.Address;
+
     public PropertyTable Properties { get; private set; } = options.Properties;
 
     public bool HasActiveMember => master != Nobody;
@@ -26,9 +30,9 @@ internal sealed class Room(string name, RoomSession creator, RoomOptions options
     /// <summary>Nobody is here or on the way back. A room whose members only lost their links waits for them.</summary>
     public bool IsAbandoned => places.TrueForAll(place => place.HasLeft);
 
-    public bool IsFull => places.Count >= options.MaxPlayers;
+    public bool IsFull => places.Count >= options.MaxPlayers || !history.TakesNewcomer([.. places.Select(place => place.Member.UserId)]);
 
-    public bool TakesNewMembers => isOpen && HasActiveMember && !history.IsLost;
+    public bool TakesNewMembers => isOpen && HasActiveMember;
 
     public bool IsListed => options.IsVisible && TakesNewMembers && !IsFull;
 
@@ -45,20 +49,29 @@ internal sealed class Room(string name, RoomSession creator, RoomOptions options
 
     public RoomInfo Describe() => new(name, places.Count, options.MaxPlayers, new PropertyTable().With(Properties.Where(IsInLobby)));
 
-    /// <summary>Gives the user a new place, or the one kept for it, and sends it the room and its whole history.</summary>
-    public void Enter(RoomSession session)
+    /// <summary>
+    /// Gives the user a new place, or the one kept for it, and sends it the room and its whole history.
+    /// False when the user has no share of the history left for its entry.
+    /// </summary>
+    public bool Enter(RoomSession session)
     {
         var created = lastNumber == 0;
-        var place = places.Find(kept => kept.Member.UserId == session.UserId);
-        if (place is null)
+        var place = places.Find(kept => kept.Member.UserId == session.UserId)
+            ?? new Place(new RoomMember(lastNumber + 1, session.UserId, "", [], IsInactive: false));
+        var member = place.Member with { Nickname = session.Nickname, Properties = session.Properties, IsInactive = false };
+        var newMaster = HasActiveMember ? master : place.Number;
+        if (!Record(new MemberEntered(history.NextSequence, member, newMaster), session.UserId, isEntry: true))
         {
-            places.Add(place = new Place(new RoomMember(++lastNumber, session.UserId, "", [], IsInactive: false)));
+            return false;
         }
 
-        place.Member = place.Member with { Nickname = session.Nickname, Properties = session.Properties, IsInactive = false };
-        master = HasActiveMember ? master : place.Number;
-        Record(new MemberEntered(history.NextSequence, place.Member, master));
+        if (place.Number > lastNumber)
+        {
+            places.Add(place);
+            lastNumber = place.Number;
+        }
 
+        (place.Member, master) = (member, newMaster);
         (place.Session, place.HasLeft, session.Room) = (session, false, this);
         var state = new RoomState(name, options.MaxPlayers, isOpen, Properties, [.. places.Select(each => each.Member)], master);
         session.Send(new RoomNotice.Joined(state, created, history.Frames.Count));
@@ -66,6 +79,8 @@ internal sealed class Room(string name, RoomSession creator, RoomOptions options
         {
             session.Peer.Send(frame);
         }
+
+        return true;
     }
 
     /// <param name="leave">The member's request; null when its connection ended without one.</param>
@@ -85,7 +100,16 @@ internal sealed class Room(string name, RoomSession creator, RoomOptions options
         }
         else
         {
-            Record(new MemberLeft(history.NextSequence, place.Number, IsInactive: true, master));
+            RecordLeaving(new MemberLeft(history.NextSequence, place.Number, IsInactive: true, master));
+        }
+    }
+
+    /// <summary>A user returns to one room at most, so a place that it kept here is of no more use once it is in another.</summary>
+    public void Release(string userId)
+    {
+        if (places.Find(place => place.Member.UserId == userId && place.Session is null) is { } kept)
+        {
+            Remove(kept);
         }
     }
 
@@ -95,27 +119,36 @@ internal sealed class Room(string name, RoomSession creator, RoomOptions options
         places.FindAll(place => place.Session is null && place.LastSeen <= cutOff).ForEach(Remove);
     }
 
-    public void Relay(RoomSession sender, RoomRequest.Call call, TimeSpan now)
+    /// <returns>False when the call would take the sender past its share of the history, and nobody got it.</returns>
+    public bool Relay(RoomSession sender, RoomRequest.Call call, TimeSpan now)
     {
         var place = PlaceOf(sender);
         place.LastSeen = now;
         var alone = now - places.Max(other => other == place ? TimeSpan.Zero : other.LastSeen);
-        Record(
+        return Record(
             new RemoteCall(history.NextSequence, place.Number, place.Number == master, (int)alone.TotalSeconds, call.Name, call.Arguments),
-            call.Echo ? null : sender);
+            sender.UserId,
+            except: call.Echo ? null : sender);
     }
 
-    public void HandOver(RoomSession sender, int number)
+    /// <returns>False, like <see cref="Relay"/>, when the sender has no share left.</returns>
+    public bool HandOver(RoomSession sender, int number)
     {
         if (IsMaster(sender) && SessionOf(number) is not null)
         {
+            if (!Record(new MasterChanged(history.NextSequence, number), sender.UserId))
+            {
+                return false;
+            }
+
             master = number;
-            Record(new MasterChanged(history.NextSequence, master));
         }
         else if (IsMaster(sender))
         {
             sender.Send(new RoomNotice.HandOverRefused());
         }
+
+        return true;
     }
 
     public void SetOpen(RoomSession sender, bool open)
@@ -154,14 +187,32 @@ internal sealed class Room(string name, RoomSession creator, RoomOptions options
     private void Remove(Place place)
     {
         places.Remove(place);
-        Record(new MemberLeft(history.NextSequence, place.Number, IsInactive: false, master));
+        RecordLeaving(new MemberLeft(history.NextSequence, place.Number, IsInactive: false, master));
     }
 
-    private void Record(RoomEvent step, RoomSession? except = null) => history.Add(Broadcast(step, except));
-
-    private byte[] Broadcast(RoomNotice notice, RoomSession? except = null)
+    private bool Record(RoomEvent step, string chargedTo, bool isEntry = false, RoomSession? except = null)
     {
-        var frame = RoomSerializer.Encode(notice);
+        var frame = RoomSerializer.Encode(step);
+        if (!history.TryAdd(frame, chargedTo, isEntry))
+        {
+            return false;
+        }
+
+        Broadcast(frame, except);
+        return true;
+    }
+
+    private void RecordLeaving(MemberLeft step)
+    {
+        var frame = RoomSerializer.Encode(step);
+        history.AddLeaving(frame);
+        Broadcast(frame);
+    }
+
+    private void Broadcast(RoomNotice notice) => Broadcast(RoomSerializer.Encode(notice));
+
+    private void Broadcast(byte[] frame, RoomSession? except = null)
+    {
         foreach (var place in places)
         {
             if (place.Session != except)
@@ -169,7 +220,5 @@ internal sealed class Room(string name, RoomSession creator, RoomOptions options
                 place.Session?.Peer.Send(frame);
             }
         }
-
-        return frame;
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Dorvane.Protocol;
 
 namespace Dorvane.Server;
@@ -12,6 +13,8 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
     private readonly Lobby lobby = new(limits);
     private readonly HashSet<RoomSession> sessions = [];
     private readonly Dictionary<string, RoomSession> users = [];
+    private readonly Dictionary<IPAddress, int> sessionsFrom = [];
+    private readonly Queue<RoomSession> awaitingHello = [];
     private readonly long started = clock.GetTimestamp();
     private readonly IAccountDirectory accounts = accounts ?? new NoAccounts();
 
@@ -21,19 +24,22 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
 
     private TimeSpan Now => clock.GetElapsedTime(started);
 
-    public RoomSession Connect(IRoomPeer peer)
+    /// <param name="address">The remote end, for the limits per address.</param>
+    public RoomSession Connect(IRoomPeer peer, IPAddress address)
     {
-        var session = new RoomSession(peer, limits);
         lock (gate)
         {
+            var session = new RoomSession(peer, address, limits, Now);
             sessions.Add(session);
-            if (sessions.Count > limits.MaxConnections)
+            var fromThere = sessionsFrom[session.Address] = sessionsFrom.GetValueOrDefault(session.Address) + 1;
+            awaitingHello.Enqueue(session);
+            if (sessions.Count > limits.MaxConnections || fromThere > limits.SessionsPerAddress)
             {
                 End(session, DisconnectCause.ServerFull);
             }
-        }
 
-        return session;
+            return session;
+        }
     }
 
     /// <summary>Handles one request. One that breaks a limit ends the connection: dropping it would leave a gap nobody sees.</summary>
@@ -71,11 +77,20 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
         }
     }
 
-    /// <summary>Frees what has expired. Due once every <see cref="SweepInterval"/>.</summary>
+    /// <summary>Frees what has expired, and ends connections that never said hello. Due once every <see cref="SweepInterval"/>.</summary>
     public void Sweep()
     {
         lock (gate)
         {
+            while (awaitingHello.TryPeek(out var session) && (session.Device is not null || Now - session.Opened >= limits.HelloTimeout))
+            {
+                awaitingHello.Dequeue();
+                if (session.Device is null)
+                {
+                    End(session, DisconnectCause.LinkLost);
+                }
+            }
+
             lobby.Sweep(Now);
         }
     }
@@ -105,8 +120,8 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
     {
         switch (request)
         {
-            case RoomRequest.Call call:
-                session.Room!.Relay(session, call, Now);
+            case RoomRequest.Call call when !session.Room!.Relay(session, call, Now):
+                End(session, DisconnectCause.TooManyMessages);
                 break;
             case RoomRequest.Hello hello:
                 Greet(session, hello);
@@ -140,8 +155,8 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
             case RoomRequest.SetOpen open:
                 session.Room!.SetOpen(session, open.IsOpen);
                 break;
-            case RoomRequest.HandOver handOver:
-                session.Room!.HandOver(session, handOver.Member);
+            case RoomRequest.HandOver handOver when !session.Room!.HandOver(session, handOver.Member):
+                End(session, DisconnectCause.TooManyMessages);
                 break;
             case RoomRequest.Drop drop
                 when session.Room!.SessionOf(drop.Member) is { } silent && Now - silent.LastRequest >= limits.SilenceBeforeDrop:
@@ -169,10 +184,24 @@ public sealed class RoomService(TimeProvider clock, Random random, RoomLimits li
     {
         if (sessions.Remove(session))
         {
+            ForgetAddressOf(session);
             users.Remove(session.UserId);
             lobby.Exit(session, leave: null, Now);
             session.Send(new RoomNotice.Disconnected(cause));
             session.Peer.Close();
+        }
+    }
+
+    private void ForgetAddressOf(RoomSession session)
+    {
+        var fromThere = sessionsFrom[session.Address] - 1;
+        if (fromThere == 0)
+        {
+            sessionsFrom.Remove(session.Address);
+        }
+        else
+        {
+            sessionsFrom[session.Address] = fromThere;
         }
     }
 }

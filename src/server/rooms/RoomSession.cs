@@ -1,3 +1,4 @@
+using System.Net;
 using Dorvane.Protocol;
 
 namespace Dorvane.Server;
@@ -17,14 +18,20 @@ public sealed class RoomSession
     private readonly RoomLimits limits;
     private double allowance;
 
-    internal RoomSession(IRoomPeer peer, RoomLimits limits)
+    internal RoomSession(IRoomPeer peer, IPAddress address, RoomLimits limits, TimeSpan now)
     {
-        Peer = peer;
+        (Peer, Address, Opened) = (peer, ClientAddress.GroupOf(address), now);
         this.limits = limits;
         allowance = limits.RequestBurst;
+        LastRequest = now;
     }
 
     internal IRoomPeer Peer { get; }
+
+    /// <summary>The address that the limits count it under.</summary>
+    internal IPAddress Address { get; }
+
+    internal TimeSpan Opened { get; }
 
     /// <summary>Null until the device has said hello.</summary>
     internal DeviceKey? Device { get; set; }

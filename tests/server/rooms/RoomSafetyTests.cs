@@ -121,22 +121,6 @@ public class RoomSafetyTests
         Assert.Equal([null, DisconnectCause.TooManyMessages, DisconnectCause.InvalidMessage], table.Select(user => user.Cause));
     }
 
-    [Theory]
-    [InlineData(2000, 1_000_000)]
-    [InlineData(1_000_000, 2000)]
-    public void A_room_that_outgrows_its_history_plays_on_but_takes_nobody_back(int perRoom, int inAll)
-    {
-        var small = new RoomWorld(limits: new RoomLimits { HistoryBytesPerRoom = perRoom, HistoryBytesInAll = inAll });
-        var table = small.Table(3);
-        table[0].Client.Call("Long", [new string('x', 2000)]);
-        small.Run(2);
-
-        Assert.Equal(JoinError.NotAMember, small.Rejoin(small.Restart(table[2])).Refusal);
-        table[0].Client.Call("Move", []);
-        small.Run();
-        Assert.Equal("1* Move()", table[1].Seen[^1]);
-    }
-
     [Fact]
     public void A_full_server_refuses_further_rooms_and_connections()
     {

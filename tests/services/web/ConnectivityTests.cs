@@ -6,13 +6,16 @@ namespace Dorvane.Tests;
 public class ConnectivityTests
 {
     [Theory]
-    [InlineData(true, false, InternetConnectionStatus.Available, null)]
-    [InlineData(false, false, InternetConnectionStatus.NotAvailable, "You are not connected to the internet.")]
-    [InlineData(true, true, InternetConnectionStatus.Slow, "Your internet connection is slow.")]
-    public void The_probe_answers_its_latest_caller_once(bool isUp, bool isSilent, InternetConnectionStatus expected, string? message)
+    [InlineData(true, false, true, InternetConnectionStatus.Available, null)]
+    [InlineData(false, false, true, InternetConnectionStatus.NotAvailable, "Dorvane's server at 192.0.2.7:8080 does not answer.")]
+    [InlineData(true, false, false, InternetConnectionStatus.NotAvailable, "You are not connected to the internet.")]
+    [InlineData(true, true, true, InternetConnectionStatus.Slow, "Your internet connection is slow.")]
+    public void The_probe_answers_its_latest_caller_once_and_blames_the_network_only_when_there_is_none(
+        bool isUp, bool isSilent, bool hasNetwork, InternetConnectionStatus expected, string? message)
     {
-        using var device = TestDevice.Registered();
+        using var device = TestDevice.Registered(settings: new GameSettings { Server = "http://192.0.2.7:8080" });
         (device.World.IsServerUp, device.Machine.IsServerSilent) = (isUp, isSilent);
+        device.Machine.Reachability = hasNetwork ? Reachability.ViaLocalArea : Reachability.NotReachable;
         var answers = new List<InternetConnectionStatus>();
 
         device.App.Probe.Check(_ => Assert.Fail("A later check replaced this one."));

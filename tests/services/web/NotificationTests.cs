@@ -13,7 +13,8 @@ public sealed class NotificationTests : IDisposable
 
     public NotificationTests()
     {
-        asha = TestDevice.Registered(coins: 100, world: world).LoggedIn();
+        // One deal, so that a match can be played out.
+        asha = TestDevice.Registered(coins: 100, world: world, settings: new GameSettings { Table = { Rounds = 1 } }).LoggedIn();
         ravi = TestDevice.Registered(name: "Ravi Rao", hindi: true, world: world).LoggedIn();
     }
 
@@ -125,17 +126,21 @@ public sealed class NotificationTests : IDisposable
     public void Accepting_a_challenge_leaves_the_table_first_and_needs_no_picture_file(bool isGoingHomeAlready)
     {
         asha.AtSinglePlayerTable().RunUntil(() => asha.IsAskedToBid);
-        asha.Prefs.UpdateProfile(profile => profile.Coins = 100);
-        asha.Prefs.SelectedAvatarIndex = -1;
         var (table, exit) = (asha.Stage.Scenes.Current!, asha.InScene<TableExit>());
         var hasSaidFarewell = false;
         exit.Farewell = () => [Delay.Until(() => hasSaidFarewell)];
-        asha.Click("PauseButton");
         if (isGoingHomeAlready)
         {
+            asha.Click("PauseButton");
             exit.Quit();
         }
+        else
+        {
+            asha.PlayUntil(() => asha.SeesResults);
+        }
 
+        asha.Prefs.UpdateProfile(profile => profile.Coins = 100);
+        asha.Prefs.SelectedAvatarIndex = -1;
         ravi.Push(JsonType.CHALLENGE, to: asha);
         asha.Click("YesButton");
         world.Run(seconds: 1);
@@ -148,6 +153,43 @@ public sealed class NotificationTests : IDisposable
         Assert.True(handOff is { IsMultiplayer: true, IsPlayWithFriends: true, IsChallenged: true, PlayerName: "Asha" });
         Assert.Equal((ravi.Prefs.PlayerSocialID, asha.App.Pictures.Avatar(0)), (handOff.RoomName, handOff.PlayerSprite));
         Assert.Equal((Constants.PlayScreen, 1), (asha.SceneName, asha.Stage.Clock.TimeScale));
+    }
+
+    [Theory]
+    [InlineData(false, "Ravi Rao has challenged you to a game of Tarnwick. Will you play?")]
+    [InlineData(true, "Ravi Rao challenged you while you were playing. That challenge has lapsed.")]
+    public void A_challenge_waits_for_the_end_of_the_match_and_one_that_lapsed_meanwhile_is_still_told(bool isLate, string told)
+    {
+        asha.AtSinglePlayerTable().RunUntil(() => asha.IsAskedToBid);
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        if (isLate)
+        {
+            // The turn timer plays for a player who does not.
+            world.Run(seconds: 125);
+            Assert.True(asha.Match.IsUnderWay);
+        }
+
+        asha.PlayUntil(() => !asha.Match.IsUnderWay || asha.App.MessageBox.IsOpen);
+        Assert.False(asha.Match.IsUnderWay);
+        asha.RunUntil(() => asha.ShowsText(told), withinSeconds: 5);
+        Assert.Equal(isLate, asha.Shows("OkButton"));
+    }
+
+    [Fact]
+    public void A_challenge_that_is_still_open_as_the_match_begins_steps_aside_until_the_player_leaves()
+    {
+        asha.Prefs.UpdateProfile(profile => profile.Coins = 200);
+        asha.AtOnlineTable(seats: 2);
+        ravi.Push(JsonType.CHALLENGE, to: asha);
+        asha.RunUntil(() => asha.App.MessageBox.IsOpen);
+        Assert.False(asha.Match.IsUnderWay);
+
+        asha.RunUntil(() => asha.Match.IsUnderWay);
+        world.Step();
+        Assert.False(asha.App.MessageBox.IsOpen);
+        asha.Click("HomeButton");
+        asha.Click("NoButton");
+        asha.RunUntil(() => asha.ShowsText("Ravi Rao has challenged you"), withinSeconds: 5);
     }
 
     [Theory]
@@ -171,7 +213,9 @@ public sealed class NotificationTests : IDisposable
     {
         asha.AtSinglePlayerTable();
         ravi.Push(JsonType.CHALLENGE, to: asha);
-        asha.RunUntil(() => asha.App.MessageBox.IsOpen);
+        world.Run(seconds: 5);
+        Assert.False(asha.App.MessageBox.IsOpen);
+        asha.Prefs.UpdateProfile(profile => profile.Coins = 100);
         asha.Stage.Scenes.Load(Constants.StoreScreen);
         asha.RunUntilScene(Constants.StoreScreen);
 

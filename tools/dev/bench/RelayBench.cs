@@ -21,7 +21,10 @@ public static class RelayBench
         var rooms = new RelayMember[Rooms][];
         await Parallel.ForAsync(0, Rooms, new ParallelOptions { MaxDegreeOfParallelism = 32 }, async (room, _) =>
         {
-            rooms[room] = [.. Enumerable.Range(0, Seats).Select(_ => new RelayMember(server.Address, $"room {room}", Seats))];
+            // Only the room's maker names its terms; the others join it by name once it is there.
+            var maker = new RelayMember(server.Address, $"room {room}", Seats);
+            await maker.Joined;
+            rooms[room] = [maker, .. Enumerable.Range(1, Seats - 1).Select(_ => new RelayMember(server.Address, $"room {room}"))];
             await Task.WhenAll(rooms[room].Select(member => member.Joined));
         }).WaitAsync(TimeSpan.FromSeconds(30));
 

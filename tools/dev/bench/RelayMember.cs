@@ -14,10 +14,11 @@ internal sealed class RelayMember
     private readonly HubLine line;
     private int lastSequence = -1;
 
-    public RelayMember(Uri server, string room, byte seats)
+    /// <param name="seats">Makes the room with this many; without, joins the room that another made.</param>
+    public RelayMember(Uri server, string room, byte? seats = null)
     {
         line = new HubLine(server, new RoomRequest.Hello(Guid.NewGuid().ToString(), ""), Receive);
-        line.Send(new RoomRequest.Join(room, new RoomOptions(seats, [], [], PlayerTtl: 0)));
+        line.Send(new RoomRequest.Join(room, seats is { } count ? new RoomOptions(count, [], [], PlayerTtl: 0) : null));
     }
 
     public Task Joined => joined.Task;

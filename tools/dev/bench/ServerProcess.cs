@@ -12,7 +12,9 @@ public sealed class ServerProcess : IDisposable
     public ServerProcess()
     {
         var program = Path.Combine(AppContext.BaseDirectory, "dorvane-server");
-        string[] arguments = ["--urls", "http://127.0.0.1:0", "--data-dir", data.Path];
+        // Every member that the bench plays comes from this one address.
+        string[] arguments =
+            ["--urls", "http://127.0.0.1:0", "--data-dir", data.Path, "--sessions-per-address", "100000", "--rooms-per-address", "100000"];
         process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
 
         var greeting = process.StandardOutput.ReadLine() ?? throw new IOException("The server did not start.");

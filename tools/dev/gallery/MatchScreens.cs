@@ -33,6 +33,12 @@ public sealed class MatchScreens : IScreens
             device.Click("PauseButton");
             device.Run(seconds: 0.5);
         }),
+        At("stop", device =>
+        {
+            PlayToFullTrick(device);
+            device.Click("ClosePopup");
+            device.Run(seconds: 0.5);
+        }),
         new("winner", hindi => EndOfMatch(hindi, won: true)),
         new("loser", hindi => EndOfMatch(hindi, won: false)),
     ];

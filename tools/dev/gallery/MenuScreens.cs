@@ -26,6 +26,13 @@ public sealed class MenuScreens : IScreens
         Clicking("friends-options", hindi => Veteran(hindi).LoggedIn(), "PlayWithFriendsButton"),
         Clicking("insufficient-coins", hindi => TestDevice.Registered(coins: 40, hindi), "SinglePlayerButton"),
         Clicking("exit", Guest, "MoreButton", "QuitButton"),
+        new("server-silent", hindi =>
+        {
+            var device = Guest(hindi);
+            device.World.IsServerUp = false;
+            device.Run(seconds: 12);
+            return Settled(Click(device, "TwoPlayersButton"));
+        }),
         new("menu-coins", hindi =>
         {
             var device = Guest(hindi);

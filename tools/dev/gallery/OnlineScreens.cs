@@ -1,3 +1,5 @@
+using Dorvane.Server;
+
 namespace Dorvane.Dev;
 
 /// <summary>Online tables, as the first person to sit down sees them.</summary>
@@ -34,6 +36,23 @@ public sealed class OnlineScreens : IScreens
             Play(devices);
             devices[0].World.IsServerUp = false;
             devices[0].Run(seconds: 2);
+        }),
+        At("server-lost", people: 2, seats: 2, devices =>
+        {
+            Play(devices);
+            devices[0].World.IsServerUp = false;
+            devices[0].Run(seconds: 2);
+            devices[0].World.IsServerUp = true;
+            devices[0].RunUntil(() => devices[0].App.MessageBox.IsOpen);
+            devices[0].Run(seconds: 1);
+        }),
+        new("server-full", hindi =>
+        {
+            var device = new TestWorld(limits: new RoomLimits { MaxConnections = 0 }).AddGuest(hindi);
+            device.AskForOnlineTable(seats: 2);
+            device.RunUntil(() => device.App.MessageBox.IsOpen);
+            device.Run(seconds: 1);
+            return device;
         }),
     ];
 

@@ -11,11 +11,11 @@ public sealed class TestWorld : TimeProvider, IDisposable
     private DateTimeOffset now = new(2026, 3, 14, 15, 0, 0, TimeSpan.Zero);
     private WebServices? web;
 
-    public TestWorld(int seed = 1)
+    public TestWorld(int seed = 1, RoomLimits? limits = null)
     {
         this.seed = seed;
         Random = new Random(seed);
-        Network = new SimulatedNetwork(seed, accounts: new WorldAccounts(this));
+        Network = new SimulatedNetwork(seed, limits, new WorldAccounts(this));
     }
 
     public Random Random { get; }

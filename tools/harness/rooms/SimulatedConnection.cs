@@ -37,7 +37,7 @@ internal sealed class SimulatedConnection(SimulatedNetwork network, SimulatedLin
         }
 
         lastHeard = network.Now;
-        while (TryTake(toServer, out var request))
+        while (!IsOver && TryTake(toServer, out var request))
         {
             Serve(request);
         }
@@ -79,15 +79,23 @@ internal sealed class SimulatedConnection(SimulatedNetwork network, SimulatedLin
         }
     }
 
+    /// <summary>The server knows of the connection from the start, before anything has been said on it.</summary>
+    public void Open()
+    {
+        if (network.Server is { } server)
+        {
+            session = server.Connect(this, link.Address);
+        }
+    }
+
     private void Serve(byte[]? frame)
     {
-        if (network.Server is not { } server)
+        if (network.Server is not { } server || session is null)
         {
             Break();
             return;
         }
 
-        session ??= server.Connect(this);
         if (frame is null)
         {
             server.Disconnect(session);

@@ -1,11 +1,14 @@
+using System.Net;
 using Dorvane.Protocol;
 
 namespace Dorvane.Harness;
 
 /// <summary>One device's transport on a <see cref="SimulatedNetwork"/>, with the ways in which it can fail.</summary>
-public sealed class SimulatedLink(SimulatedNetwork network, string secret) : IRoomTransport
+public sealed class SimulatedLink(SimulatedNetwork network, string secret, IPAddress address) : IRoomTransport
 {
     private SimulatedConnection? connection;
+
+    public IPAddress Address => address;
 
     public bool IsCut { get; private set; }
 
@@ -34,9 +37,15 @@ public sealed class SimulatedLink(SimulatedNetwork network, string secret) : IRo
 
     public void Open(string userId)
     {
+        OpenSilently();
+        Send(new RoomRequest.Hello(secret, userId));
+    }
+
+    /// <summary>Opens a connection and says nothing on it, as a hostile device could.</summary>
+    public void OpenSilently()
+    {
         Close();
         connection = network.Connect(this);
-        Send(new RoomRequest.Hello(secret, userId));
     }
 
     public void Send(RoomRequest request) => SendFrame(RoomSerializer.Encode(request));

@@ -1,3 +1,4 @@
+using System.Net;
 using Dorvane.Server;
 
 namespace Dorvane.Harness;
@@ -11,6 +12,7 @@ public sealed class SimulatedNetwork
     private readonly RoomLimits limits;
     private readonly IAccountDirectory? accounts;
     private TimeSpan nextSweep;
+    private int devices;
 
     /// <param name="accounts">Null for a service that knows no accounts.</param>
     public SimulatedNetwork(int seed = 0, RoomLimits? limits = null, IAccountDirectory? accounts = null)
@@ -31,7 +33,9 @@ public sealed class SimulatedNetwork
     public RoomService? Server { get; private set; }
 
     /// <summary>A new device's link. Keep it across restarts of that device: it holds the device's secret.</summary>
-    public SimulatedLink AddDevice() => new(this, random.GetHexString(64));
+    /// <param name="address">Where it connects from; by default an address of its own.</param>
+    public SimulatedLink AddDevice(IPAddress? address = null) =>
+        new(this, random.GetHexString(64), address ?? new IPAddress([127, 1, (byte)(++devices >> 8), (byte)devices]));
 
     /// <summary>Moves time on and delivers what is due. Call it once a frame, however many devices there are.</summary>
     public void Step(TimeSpan elapsed)
@@ -62,8 +66,10 @@ public sealed class SimulatedNetwork
 
     internal SimulatedConnection Connect(SimulatedLink link)
     {
-        connections.Add(new SimulatedConnection(this, link));
-        return connections[^1];
+        var connection = new SimulatedConnection(this, link);
+        connections.Add(connection);
+        connection.Open();
+        return connection;
     }
 
     internal TimeSpan NextArrival() => Now + MinDelay + (MaxDelay - MinDelay) * random.NextDouble();

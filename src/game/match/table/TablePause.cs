@@ -89,7 +89,9 @@ public sealed class TablePause : Node
 
     private void OnCloseButtonClicked()
     {
-        var message = texts.Pick("Do you want to stop this game?", "StopGameMessage");
+        // Stopping costs what going home costs, so it carries the same warning.
+        var warning = RichText.Colored("\n" + texts.GetLocalizedValue("LeaveGameMessage"), Theme.Bad);
+        var message = texts.Pick("Do you want to stop this game?", "StopGameMessage") + warning;
         Ask(texts.GetLocalizedValue("StopGame"), message, "Yes", "No", MessageBoxEventType.NO, exit.GotoHome);
     }
 
@@ -105,7 +107,7 @@ public sealed class TablePause : Node
         Ask(title, message, "Continue Playing", "Go To Home", MessageBoxEventType.YES, () => exit.Quit());
     }
 
-    private void Ask(string title, string message, string yesKey, string noKey, MessageBoxEventType toStay, Action leave)
+    private void Ask(string title, RichText message, string yesKey, string noKey, MessageBoxEventType toStay, Action leave)
     {
         var (yes, no) = (texts.GetLocalizedValue(yesKey), texts.GetLocalizedValue(noKey));
         if (messageBox.Show(title, message, MessageBoxType.YES_NO, answer => (answer == toStay ? Resume : leave)(), yes, no, toStay))

@@ -10,7 +10,7 @@ public sealed record BonusServices(
     PlayerPrefsManager Prefs,
     AdsHandler Ads,
     NetVerifier NetVerifier,
-    IMessageBox MessageBox);
+    ConnectionMessage Connection);
 
 /// <summary>The two kinds of free coins, the timed bonus and the video's reward, and the popup that offers them.</summary>
 public sealed class DailyBonusController : Node
@@ -41,7 +41,7 @@ public sealed class DailyBonusController : Node
         }
         else
         {
-            services.MessageBox.Show(texts.GetLocalizedValue("Oops"), texts.GetLocalizedValue("InternetNotconnect"));
+            services.Connection.ShowNoInternetPopup("Oops", "InternetNotconnect");
         }
     }
 

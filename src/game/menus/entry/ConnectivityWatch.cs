@@ -31,7 +31,7 @@ public sealed class ConnectivityWatch : Behaviour
         this.After(Delay.Until(() => verifier.Status != NetStatus.PendingVerification), () =>
         {
             loading.Hide();
-            (verifier.IsVerified ? proceed : message.ShowNoInternetPopup)();
+            (verifier.IsVerified ? proceed : () => message.ShowNoInternetPopup())();
         });
     }
 

@@ -4,7 +4,7 @@ namespace Dorvane.Menus;
 
 /// <summary>Returns the device to its first start.</summary>
 public sealed class Logout(
-    PlayerPrefsManager prefs, PlayerAccount account, API api, MusicController music, TimeController freeCoins, SceneDirector scenes)
+    PlayerPrefsManager prefs, ShopCatalogue catalogue, PlayerAccount account, API api, MusicController music, TimeController freeCoins, SceneDirector scenes)
 {
     /// <param name="leaveScene">Takes the player from the present scene to the menu.</param>
     public void Begin(Action leaveScene)
@@ -23,6 +23,9 @@ public sealed class Logout(
 
         account.LogOut();
         prefs.DeleteAll();
+
+        // The next start keeps a catalogue that it finds, so what this player bought goes now.
+        catalogue.WriteToPersistentDataPath();
         freeCoins.Reset();
         music.UnMuteTheMusic();
     }

@@ -18,7 +18,7 @@ public sealed class FirstLaunch : Behaviour
             prefs.MessageShownAgain = "true";
             if (prefs.IsFirstTime)
             {
-                catalogue.WriteToPersistentDataPath();
+                catalogue.SeedUnlessStored();
                 (prefs.IsFirstTime, prefs.TimeToShowTutorialFirstTimeImplicitly) = (false, true);
             }
         });

@@ -34,6 +34,9 @@ public sealed class NetworkManager : Node, IRoomListener
 
     public event Action<JoinStep, short>? JoinFailed;
 
+    /// <summary>The service turned the connection away because it has no space for it.</summary>
+    public event Action? ServerFull;
+
     public INetworkCallback? networkCallback { get; set; }
 
     public bool IsMasterClient => client.IsMasterClient;
@@ -163,6 +166,11 @@ public sealed class NetworkManager : Node, IRoomListener
         if (cause != DisconnectCause.ClientRequest)
         {
             networkCallback?.OnDisconnected();
+        }
+
+        if (cause == DisconnectCause.ServerFull)
+        {
+            ServerFull?.Invoke();
         }
     }
 

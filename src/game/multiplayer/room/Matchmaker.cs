@@ -114,7 +114,8 @@ public sealed class Matchmaker : Node
             SkipPrivateName();
             Ask();
         }
-        else if (code is JoinError.NotAMember or JoinError.NoSuchRoom || handOff.IsPlayWithFriends || handOff.IsChallenged)
+        else if (code is JoinError.NotAMember or JoinError.NoSuchRoom or JoinError.TooManyRooms
+            || handOff.IsPlayWithFriends || handOff.IsChallenged)
         {
             Stop();
             Refused?.Invoke(code);

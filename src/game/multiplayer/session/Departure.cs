@@ -13,6 +13,8 @@ public sealed class Departure : Node
     private readonly Matchmaker matchmaker;
     private readonly TableParts table;
     private readonly IMessageBox messageBox;
+    private bool isSeated;
+    private bool hasLostSeat;
 
     public Departure(OnlineSession session, Matchmaker matchmaker, TableParts table, IMessageBox messageBox) : base("Departure")
     {
@@ -21,10 +23,25 @@ public sealed class Departure : Node
         matchmaker.Refused += code => Dismiss(code switch
         {
             JoinError.NotAMember => "HostLeft",
-            JoinError.NoSuchRoom => "PlayersLeft",
+
+            // A room that vanished while this device was cut off from it went with the server, as far as its player can tell.
+            JoinError.NoSuchRoom => hasLostSeat ? "ServerLost" : "PlayersLeft",
+            JoinError.TooManyRooms => "ServerFull",
             JoinError.NotTheOwner => "PrivateTableRefused",
             _ => "TableFull",
         });
+        session.Entered += () => (isSeated, hasLostSeat) = (true, false);
+        session.TurnedAway += () => isSeated = false;
+        session.Lost += () => hasLostSeat |= isSeated;
+
+        // With a seat to go back to, the table keeps trying: the seat is kept for minutes, and a full server empties again.
+        session.Gateway.ServerFull += () =>
+        {
+            if (table.Prefs.RoomName.Length == 0 && !HasBegun)
+            {
+                Dismiss("ServerFull");
+            }
+        };
 
         // Any other table will do for a stranger, so the search simply goes on.
         session.TurnedAway += () =>

@@ -35,6 +35,9 @@ public sealed class NotificationReceiver : Node
 
     public Signal<ChallengeRefusal> ChallengeDeclined { get; } = new();
 
+    /// <summary>Keeps the boxes of pushes off <paramref name="table"/> while <paramref name="isPlaying"/> holds.</summary>
+    public void HoldDuring(Node table, Func<bool> isPlaying) => notices.HoldDuring(table, isPlaying);
+
     /// <summary>Reads a payload that is written as "{key=value, key=value}".</summary>
     /// <exception cref="ArgumentException">A key is repeated, or the braces are missing.</exception>
     public static Dictionary<string, string> ParseString(string dictionaryString) =>
@@ -52,7 +55,10 @@ public sealed class NotificationReceiver : Node
         {
             case NotificationType.Challenge:
                 var (roomName, lapsesAt) = (Read(Constants.NOTIFICATION_ROOM_NAME), Stage.Clock.RealNow + ChallengeSeconds);
-                Tell(forDesktop => Stage.Clock.RealNow < lapsesAt ? Challenge(alert, name, roomName, forDesktop) : null);
+                var isPlaying = notices.IsHeld;
+                Tell(forDesktop => Stage.Clock.RealNow < lapsesAt ? Challenge(alert, name, roomName, forDesktop)
+                    : isPlaying ? new Notice(Text("Challenge", forDesktop), name + Text("ChallengeMissedMessage", forDesktop))
+                    : null);
                 break;
 
             case NotificationType.Declined:

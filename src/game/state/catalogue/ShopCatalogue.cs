@@ -26,6 +26,18 @@ public sealed class ShopCatalogue(DataFolder folder, AssetLoader assets, PlayerP
         folder.Write(FileName, assets.Text(FileName));
     }
 
+    /// <summary>
+    /// Seeds the file unless it holds a catalogue already. A first start can follow lost preferences, and the file then holds the
+    /// only record of what was bought.
+    /// </summary>
+    public void SeedUnlessStored()
+    {
+        if (ReadStored() is null)
+        {
+            WriteToPersistentDataPath();
+        }
+    }
+
     /// <summary>A copy of the caller's own. A missing file is seeded again; a damaged one is set aside first.</summary>
     public PurchasableItems LoadFromXml()
     {

@@ -58,7 +58,6 @@ public sealed class MessageBoxHandler : Dialog, IMessageBox
         return true;
     }
 
-    /// <summary>Closes the box without an answer.</summary>
     public void HidePopup() => Close();
 
     private void Answer(MessageBoxEventType answer)
