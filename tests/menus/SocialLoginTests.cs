@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Dorvane.State;
 
 namespace Dorvane.Tests;
@@ -120,6 +122,32 @@ public class SocialLoginTests
         device.App.Account.ForgetTokens();
         LogIn(device, "Asha");
         Assert.Equal((true, 0, 5), (device.App.Social.IsLoggedIn, device.Prefs.SelectedCardIndex, device.Prefs.Coins));
+    }
+
+    [Theory]
+    [InlineData(false, @"Too many logins have failed\. Please try again in (\d+) s\.")]
+    [InlineData(true, @"कृपया (\d+) सेकंड बाद फिर कोशिश करें")]
+    public void After_too_many_wrong_passphrases_the_player_is_told_how_long_to_wait_and_then_gets_in(bool hindi, string wait)
+    {
+        using var world = new TestWorld();
+        TestDevice.Registered(name: "Ravi", world: world).LoggedIn();
+        var device = TestDevice.Registered(world: world, hindi: hindi);
+        LogIn(device, "Ravi", "not his phrase");
+        for (var guess = 0; guess < 5; guess++)
+        {
+            device.Click("OkButton");
+            device.Click("SubmitLoginButton");
+            device.Run(seconds: 1);
+        }
+
+        var seconds = device.Texts().Select(text => Regex.Match(text, wait)).Single(found => found.Success).Groups[1].Value;
+        Assert.InRange(int.Parse(seconds, CultureInfo.InvariantCulture), 1, 60);
+        device.Click("OkButton");
+        world.Run(int.Parse(seconds, CultureInfo.InvariantCulture));
+        device.TypeInto("PassphraseField", Logins.Passphrase);
+        device.Click("SubmitLoginButton");
+        device.Run(seconds: 1);
+        Assert.True(device.App.Social.IsLoggedIn);
     }
 
     private static void LogIn(TestDevice device, string name, string passphrase = Logins.Passphrase, bool submit = true)

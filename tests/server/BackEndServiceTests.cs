@@ -155,4 +155,25 @@ public sealed class BackEndServiceTests : WebFixture
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await Post("/WebServices/dorvane/user/addPlayer_info", upload)).Status);
         await Refused("getPlayer_info", new { upload.userId });
     }
+
+    [Fact]
+    public async Task Made_up_guests_from_one_address_run_dry_and_no_profile_outgrows_its_cap()
+    {
+        const string flooder = "127.0.0.66";
+        var largest = new string('A', 16 * 1024);
+        for (var guest = 0; guest < 20; guest++)
+        {
+            await Accepted("addPlayer_info", new { userId = $"Guest-{guest}", player_info = largest }, flooder);
+        }
+
+        Assert.Matches(@"Try again in \d+ s\.$", await Refused("addPlayer_info", new { userId = "Guest-20", player_info = "x" }, flooder));
+        Assert.Matches(@"Try again in \d+ s\.$", await Refused("updateNotificationStatus", new { notificationStatus = "0", userId = "Guest-21" }, flooder));
+        await Accepted("addPlayer_info", new { userId = "Guest-0", player_info = "updated" }, flooder);
+        await Accepted("addPlayer_info", new { userId = "Guest-20", player_info = "x" });
+        await Refused("addPlayer_info", new { userId = "Guest-20", player_info = largest + "A" });
+
+        Wait(TimeSpan.FromMinutes(3));
+        await Accepted("addPlayer_info", new { userId = "Guest-21", player_info = "x" }, flooder);
+        Assert.Equal("x", (await Accepted("getPlayer_info", new { userId = "Guest-20" }))["player_info"]);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Dorvane.Protocol;
 
 /// <summary>One HTTP request to the web services, whatever carries it.</summary>
@@ -8,6 +10,9 @@ public sealed record ServiceRequest(HttpMethod Method, Uri Address, byte[] Body)
 
     /// <summary>Sent as "Authorization: Bearer": an access token to the social network, a device token to the push channel.</summary>
     public string? Token { get; init; }
+
+    /// <summary>Where the request came from; null when it did not cross a network.</summary>
+    public IPAddress? From { get; init; }
 
     public static ServiceRequest Get(Uri address, string? token = null) => new(HttpMethod.Get, address, []) { Token = token };
 

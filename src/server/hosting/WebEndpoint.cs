@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
 using Dorvane.Protocol;
@@ -23,6 +24,11 @@ internal static class WebEndpoint
             context.Response.StatusCode = (int)answer.Status;
             context.Response.ContentType = answer.ContentType;
             context.Response.ContentLength = answer.Body.Length;
+            if (answer.RetryAfter is { } wait)
+            {
+                context.Response.Headers.RetryAfter = ((int)wait.TotalSeconds).ToString(CultureInfo.InvariantCulture);
+            }
+
             await context.Response.Body.WriteAsync(answer.Body);
         });
     }
@@ -58,7 +64,11 @@ internal static class WebEndpoint
         }
 
         var method = new HttpMethod(request.Method);
-        return services.Handle(new ServiceRequest(method, address, body.ToArray()) { Token = BearerToken(request) });
+        return await services.Handle(new ServiceRequest(method, address, body.ToArray())
+        {
+            Token = BearerToken(request),
+            From = request.HttpContext.Connection.RemoteIpAddress,
+        });
     }
 
     private static string? BearerToken(HttpRequest request) =>

@@ -21,10 +21,12 @@ public sealed class WebServices : IDisposable
     public WebServices(string? dataDir, TimeProvider time, Random random, int passphraseCost = DefaultPassphraseCost)
     {
         database = new Database(dataDir);
-        var accounts = new Accounts(database, passphraseCost);
+        var newcomers = new Newcomers(time);
+        var hashing = new HashQueue(HashQueue.DefaultWorkers, HashQueue.DefaultWaiting(HashQueue.DefaultWorkers));
+        var accounts = new Accounts(database, passphraseCost, new LoginGuard(time), hashing, newcomers);
         social = new SocialNetwork(accounts);
         pushes = new PushChannel(database, time);
-        backEnd = new BackEnd(database, new Users(database), accounts, pushes);
+        backEnd = new BackEnd(database, new Users(database, newcomers), accounts, pushes);
         bots = new BotIdentities(random);
         RoomAccounts = new RoomAccounts(database);
     }
@@ -32,7 +34,8 @@ public sealed class WebServices : IDisposable
     /// <summary>For the room service, which lets only an account make the rooms named after it.</summary>
     public IAccountDirectory RoomAccounts { get; }
 
-    public ServiceResponse Handle(ServiceRequest request)
+    /// <summary>Completes at once unless a login has to wait for its turn to be hashed.</summary>
+    public async Task<ServiceResponse> Handle(ServiceRequest request)
     {
         if (request.Body.Length > ServiceRequest.MaxBodyBytes)
         {
@@ -41,19 +44,19 @@ public sealed class WebServices : IDisposable
 
         try
         {
-            var answer = Route(request);
+            var answer = await Route(request);
             return answer as ServiceResponse ?? ServiceResponse.Json(answer);
         }
         catch (Refusal refusal)
         {
-            return ServiceResponse.Error(refusal.Status, refusal.Message);
+            return refusal.ToResponse();
         }
     }
 
     public void Dispose() => database.Dispose();
 
     /// <summary>Answers a whole response, or a message to send as JSON.</summary>
-    private object Route(ServiceRequest request) => (request.Method.Method, request.Address.AbsolutePath) switch
+    private async Task<object> Route(ServiceRequest request) => (request.Method.Method, request.Address.AbsolutePath) switch
     {
         ("GET", ServerAddress.HealthPath) => new ServiceResponse(HttpStatusCode.OK, "text/plain", [.. "ok"u8]),
 
@@ -70,7 +73,7 @@ public sealed class WebServices : IDisposable
         ("POST", PushPaths.Acknowledge) => Done(() => pushes.Acknowledge(request.Token, request.Read<PushReceipt>())),
         ("POST", PushPaths.Unregister) => Done(() => pushes.Unregister(request.Token)),
 
-        ("POST", SocialPaths.Login) => social.LogIn(request.Read<SocialCredentials>()),
+        ("POST", SocialPaths.Login) => await social.LogIn(request.Read<SocialCredentials>(), request.From),
         ("POST", SocialPaths.Logout) => Done(() => social.LogOut(request.Token)),
         ("GET", var path) when path.StartsWith(SocialPaths.Graph + "/", StringComparison.Ordinal) => social.Query(request),
 

@@ -22,6 +22,7 @@ internal static class Limits
         ["match_sim_ms"] = 1000,
         ["relay_p99_ms"] = 12,
         ["relay_lost"] = 0,
+        ["relay_login_p99_ms"] = 24,
         ["idle_menu_cpu_pct"] = 1.5,
         ["idle_minimised_cpu_pct"] = 0.3,
     }.ToFrozenDictionary();

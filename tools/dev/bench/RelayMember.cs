@@ -25,12 +25,14 @@ internal sealed class RelayMember
 
     public void Call(int index) => line.Send(new RoomRequest.Call("Move", [$"{index}", $"{Stopwatch.GetTimestamp()}", Payload], false));
 
-    /// <summary>The calls received, without any that came twice or after a later one.</summary>
-    public List<(int Index, TimeSpan Delay)> CallsInOrder()
+    /// <summary>The calls received since the last time, without any that came twice or after a later one.</summary>
+    public List<(int Index, TimeSpan Delay)> TakeCalls()
     {
         lock (calls)
         {
-            return [.. calls];
+            List<(int, TimeSpan)> taken = [.. calls];
+            calls.Clear();
+            return taken;
         }
     }
 

@@ -93,7 +93,8 @@ public sealed class TestWorld : TimeProvider, IDisposable
 
     internal void Add(TestDevice device) => devices.Add(device);
 
-    internal ServiceResponse Answer(ServiceRequest request) => Web.Handle(request);
+    // The world's clock stands still while the server hashes a passphrase on a thread of its own.
+    internal ServiceResponse Answer(ServiceRequest request) => Web.Handle(request).GetAwaiter().GetResult();
 
     private WebServices Web => web ??= new WebServices(dataDir: null, this, new Random(seed), passphraseCost: 1);
 

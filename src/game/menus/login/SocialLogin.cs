@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dorvane.Services;
 using Dorvane.TableUi;
 
@@ -22,7 +23,7 @@ public sealed class SocialLogin : Node
     {
         (texts, this.prefs, this.messageBox, this.registration) = (ui.Texts, prefs, messageBox, registration);
         form = this.Stretched().Add(new SocialLoginForm(ui));
-        form.Cancelled += () => OnSocialLoginFailed("LoginFailedMessage");
+        form.Cancelled += () => OnSocialLoginFailed(texts.GetLocalizedValue("LoginFailedMessage"));
         form.Submitted += (name, passphrase) =>
         {
             loading.Show();
@@ -50,12 +51,15 @@ public sealed class SocialLogin : Node
     {
         if (answer.Value is not { } login)
         {
-            OnSocialLoginFailed(answer.Failure switch
+            var reason = answer.Failure switch
             {
                 SocialFailure.Unauthorised => "LoginWrongPassphrase",
                 SocialFailure.Refused => "LoginRefused",
+                SocialFailure.TooManyTries => "LoginTooManyTries",
+                SocialFailure.Busy => "LoginServerBusy",
                 _ => "LoginUnreachable",
-            });
+            };
+            OnSocialLoginFailed(string.Format(CultureInfo.InvariantCulture, texts.GetLocalizedValue(reason), answer.RetryAfter));
             return;
         }
 
@@ -74,6 +78,5 @@ public sealed class SocialLogin : Node
         }
     }
 
-    private void OnSocialLoginFailed(string reasonKey) =>
-        messageBox.Show(texts.GetLocalizedValue("LoginFailed"), texts.GetLocalizedValue(reasonKey));
+    private void OnSocialLoginFailed(string reason) => messageBox.Show(texts.GetLocalizedValue("LoginFailed"), reason);
 }

@@ -27,7 +27,7 @@ public sealed class PlayerAccount(
             }
             else
             {
-                onAnswer(new(null, login.Failure, login.Error));
+                onAnswer(new(null, login.Failure, login.Error, login.RetryAfter));
             }
         });
 

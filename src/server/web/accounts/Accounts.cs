@@ -1,24 +1,41 @@
+using System.Net;
 using Dorvane.Protocol;
 
 namespace Dorvane.Server;
 
 /// <summary>The social network's accounts, and who is logged in to them.</summary>
-internal sealed class Accounts(Database database, int passphraseCost)
+internal sealed class Accounts(Database database, int passphraseCost, LoginGuard guard, HashQueue hashing, Newcomers newcomers)
 {
-    /// <summary>Makes the account if its name is free. Hashing is slow by design, so it happens outside any transaction.</summary>
-    public SocialSession LogIn(string name, string passphrase, Portrait portrait)
+    /// <summary>Makes the account if its name is free. Hashing is slow by design, so it waits in its queue outside any transaction.</summary>
+    /// <exception cref="Refusal">The passphrase is wrong, or the name, the address or the server has had too many logins.</exception>
+    public async Task<SocialSession> LogIn(string name, string passphrase, Portrait portrait, IPAddress? from)
     {
         var key = name.ToUpperInvariant();
-        var created = StoredHash(key) is null && TryCreate(name, key, passphrase, portrait);
-        if (!created && !PassphraseHash.Matches(StoredHash(key)!, passphrase))
+        var attempt = guard.Begin(key, from);
+        var isGuess = false;
+        try
         {
-            throw Refusal.Unauthorized("That name is taken, and this is not its passphrase.");
-        }
+            // Even the look-up waits in the queue: a crowd that the queue turns away then costs the database nothing.
+            var isRight = await hashing.Run(() => StoredHash(key) is { } stored ? PassphraseHash.Matches(stored, passphrase) : (bool?)null);
+            var created = isRight is null && await TryCreate(name, key, passphrase, portrait, from);
+            isGuess = !created && !(isRight ?? await hashing.Run(() => PassphraseHash.Matches(StoredHash(key)!, passphrase)));
+            if (isGuess)
+            {
+                throw Refusal.Unauthorized("That name is taken, and this is not its passphrase.");
+            }
 
-        var person = People($"SELECT id, name FROM accounts WHERE name_key = {key}").Single();
-        var token = Secrets.NewToken();
-        database.Execute($"INSERT INTO sessions (token, account_id) VALUES ({Secrets.Fingerprint(token)}, {person.Id})");
-        return new SocialSession(person.Id, person.Name, token, created);
+            var person = People($"SELECT id, name FROM accounts WHERE name_key = {key}").Single();
+            var token = Secrets.NewToken();
+            database.Execute($"INSERT INTO sessions (token, account_id) VALUES ({Secrets.Fingerprint(token)}, {person.Id})");
+            return new SocialSession(person.Id, person.Name, token, created);
+        }
+        finally
+        {
+            if (!isGuess)
+            {
+                attempt.Forgive();
+            }
+        }
     }
 
     public void LogOut(string? token) => database.Execute($"DELETE FROM sessions WHERE token = {Secrets.Fingerprint(token)}");
@@ -36,10 +53,15 @@ internal sealed class Accounts(Database database, int passphraseCost)
             : throw Refusal.NotFound("There is no such account.");
 
     /// <summary>False when someone else took the name in the meantime.</summary>
-    private bool TryCreate(string name, string key, string passphrase, Portrait portrait) => database.Execute($"""
-        INSERT OR IGNORE INTO accounts (id, name, name_key, passphrase, avatar)
-        VALUES ({Secrets.NewId()}, {name}, {key}, {PassphraseHash.Create(passphrase, passphraseCost)}, {(int)portrait})
-        """) == 1;
+    private async Task<bool> TryCreate(string name, string key, string passphrase, Portrait portrait, IPAddress? from)
+    {
+        newcomers.Admit(from);
+        var hash = await hashing.Run(() => PassphraseHash.Create(passphrase, passphraseCost));
+        return database.Execute($"""
+            INSERT OR IGNORE INTO accounts (id, name, name_key, passphrase, avatar)
+            VALUES ({Secrets.NewId()}, {name}, {key}, {hash}, {(int)portrait})
+            """) == 1;
+    }
 
     private string? StoredHash(string key) => database.Text($"SELECT passphrase FROM accounts WHERE name_key = {key}");
 

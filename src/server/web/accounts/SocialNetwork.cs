@@ -1,3 +1,4 @@
+using System.Net;
 using System.Web;
 using Dorvane.Protocol;
 using static Dorvane.Protocol.SocialCredentials;
@@ -7,7 +8,7 @@ namespace Dorvane.Server;
 /// <summary>The social network's login and graph queries.</summary>
 internal sealed class SocialNetwork(Accounts accounts)
 {
-    public SocialSession LogIn(SocialCredentials credentials)
+    public Task<SocialSession> LogIn(SocialCredentials credentials, IPAddress? from)
     {
         if (credentials.Passphrase.Length is < MinPassphraseLength or > MaxPassphraseLength)
         {
@@ -18,7 +19,8 @@ internal sealed class SocialNetwork(Accounts accounts)
         return accounts.LogIn(
             PlayerName.Check(credentials.Name, MinNameLength),
             credentials.Passphrase,
-            Enum.IsDefined(portrait) ? portrait : Portrait.Boy);
+            Enum.IsDefined(portrait) ? portrait : Portrait.Boy,
+            from);
     }
 
     public void LogOut(string? token) => accounts.LogOut(token);

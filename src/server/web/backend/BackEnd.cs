@@ -1,3 +1,4 @@
+using System.Net;
 using Dorvane.Protocol;
 
 namespace Dorvane.Server;
@@ -10,14 +11,21 @@ internal sealed class BackEnd(Database database, Users users, Accounts accounts,
 {
     private const int MaxRoomNameLength = 128;
 
-    /// <summary>Runs one request as one transaction. A refusal is an ordinary answer here, with status "0".</summary>
+    // The largest profile that a player can make, with a hundred codes used, has some 5,500 characters.
+    private const int MaxPlayerInfoLength = 16 * 1024;
+
     public BackEndAnswer Answer<T>(ServiceRequest request, Func<T, BackEndAnswer> handle)
+        where T : class => Answer<T>(request, (message, _) => handle(message));
+
+    /// <summary>Runs one request as one transaction. A refusal is an ordinary answer here, with status "0".</summary>
+    /// <param name="handle">Is also told where the request came from.</param>
+    public BackEndAnswer Answer<T>(ServiceRequest request, Func<T, IPAddress?, BackEndAnswer> handle)
         where T : class
     {
         try
         {
             var message = request.Read<T>();
-            return database.Atomically(() => handle(message));
+            return database.Atomically(() => handle(message, request.From));
         }
         catch (Refusal refusal)
         {
@@ -25,10 +33,10 @@ internal sealed class BackEnd(Database database, Users users, Accounts accounts,
         }
     }
 
-    public BackEndAnswer LogIn(LoginRequest login)
+    public BackEndAnswer LogIn(LoginRequest login, IPAddress? from)
     {
         var user = login is { LoginType: LoginRequest.Guest, SocialId: "" }
-            ? users.AddGuest(PlayerName.Check(login.Name, minLength: 1))
+            ? users.AddGuest(PlayerName.Check(login.Name, minLength: 1), from)
             : users.Enrol(VerifiedPerson(login), login.UserId, login.DeviceToken);
         pushes.Bind(user.Id, login.DeviceToken);
 
@@ -61,24 +69,24 @@ internal sealed class BackEnd(Database database, Users users, Accounts accounts,
         return Done("Challenge declined.");
     }
 
-    public BackEndAnswer AddPlayerInfo(AddPlayerInfoRequest upload)
+    public BackEndAnswer AddPlayerInfo(AddPlayerInfoRequest upload, IPAddress? from)
     {
-        if (upload.PlayerInfo is "")
+        if (upload.PlayerInfo.Length is 0 or > MaxPlayerInfoLength)
         {
-            throw new Refusal("The profile is empty.");
+            throw new Refusal($"A profile has 1 to {MaxPlayerInfoLength} characters.");
         }
 
-        users.SetPlayerInfo(users.WithId(upload.UserId), upload.PlayerInfo);
+        users.SetPlayerInfo(users.WithId(upload.UserId, from), upload.PlayerInfo);
         return Done("Profile stored.");
     }
 
-    public BackEndAnswer GetPlayerInfo(GetPlayerInfoRequest request) => users.WithId(request.UserId) is { PlayerInfo: not "" } user
+    public BackEndAnswer GetPlayerInfo(GetPlayerInfoRequest request) => users.Known(request.UserId) is { PlayerInfo: not "" } user
         ? Done("Profile found.") with { UserId = user.Id, PlayerInfo = user.PlayerInfo }
         : throw new Refusal("No profile is stored.");
 
-    public BackEndAnswer RedeemCode(RedeemCodeRequest redemption)
+    public BackEndAnswer RedeemCode(RedeemCodeRequest redemption, IPAddress? from)
     {
-        var user = users.WithId(redemption.UserId);
+        var user = users.WithId(redemption.UserId, from);
         var owner = users.WithCode(redemption.Code);
         if (owner.Id == user.Id)
         {
@@ -94,14 +102,14 @@ internal sealed class BackEnd(Database database, Users users, Accounts accounts,
         return Done("Code redeemed.");
     }
 
-    public BackEndAnswer SetNotifications(NotificationStatusRequest request)
+    public BackEndAnswer SetNotifications(NotificationStatusRequest request, IPAddress? from)
     {
         if (request.NotificationStatus is not ("0" or "1"))
         {
             throw new Refusal("The notification status is 0 or 1.");
         }
 
-        users.SetNotifications(users.WithId(request.UserId), request.NotificationStatus == "1");
+        users.SetNotifications(users.WithId(request.UserId, from), request.NotificationStatus == "1");
         return Done("Notification status stored.");
     }
 

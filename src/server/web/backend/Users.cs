@@ -1,3 +1,4 @@
+using System.Net;
 using Dorvane.Protocol;
 using Microsoft.Data.Sqlite;
 
@@ -12,21 +13,32 @@ internal sealed record User(string Id, string Name, string? Code, bool WantsNoti
 }
 
 /// <summary>The back end's players.</summary>
-internal sealed class Users(Database database)
+internal sealed class Users(Database database, Newcomers newcomers)
 {
     private const string GuestPrefix = "Guest-";
     private const int MaxIdLength = 128;
 
     /// <summary>A guest's game makes up its own id and never logs in, so a guest is taken on at first sight.</summary>
-    public User WithId(string id)
+    /// <param name="from">Where a guest who is new comes from.</param>
+    public User WithId(string id, IPAddress? from)
     {
-        if (id.StartsWith(GuestPrefix, StringComparison.Ordinal) && id.Length <= MaxIdLength)
+        if (Known(id) is { } known)
         {
-            database.Execute($"INSERT OR IGNORE INTO users (id, name) VALUES ({id}, 'Guest')");
+            return known;
         }
 
-        return Find($"SELECT * FROM users WHERE id = {id}") ?? throw new Refusal("There is no such user.");
+        if (!id.StartsWith(GuestPrefix, StringComparison.Ordinal) || id.Length > MaxIdLength)
+        {
+            throw new Refusal("There is no such user.");
+        }
+
+        newcomers.Admit(from);
+        database.Execute($"INSERT INTO users (id, name) VALUES ({id}, 'Guest')");
+        return Known(id)!;
     }
+
+    /// <summary>Takes on nobody.</summary>
+    public User? Known(string id) => Find($"SELECT * FROM users WHERE id = {id}");
 
     public User WithSocialId(string id) =>
         Find($"SELECT * FROM users WHERE social_id = {id}") ?? throw new Refusal("That friend has not logged in to the game.");
@@ -34,7 +46,11 @@ internal sealed class Users(Database database)
     public User WithCode(string code) =>
         Find($"SELECT * FROM users WHERE code = {code.ToUpperInvariant()}") ?? throw new Refusal("There is no such code.");
 
-    public User AddGuest(string name) => Add(GuestPrefix, name, socialId: null);
+    public User AddGuest(string name, IPAddress? from)
+    {
+        newcomers.Admit(from);
+        return Add(GuestPrefix, name, socialId: null);
+    }
 
     /// <summary>The account's user: the one it has, else the guest that it was on this device, else a new one.</summary>
     public User Enrol(SocialPerson person, string formerId, string deviceToken)
@@ -67,7 +83,7 @@ internal sealed class Users(Database database)
     {
         var id = idPrefix + Secrets.NewId();
         database.Execute($"INSERT INTO users (id, name, social_id, code) VALUES ({id}, {name}, {socialId}, {Secrets.NewReferralCode()})");
-        return WithId(id);
+        return Known(id)!;
     }
 
     private User? Find(FormattableString query) => database.Query(query, ReadUser).SingleOrDefault();
