@@ -10,7 +10,7 @@ public sealed class TipController : Button
     private const float SecondsPerBurst = 0.1f;
     private const int LettersPerBurst = 6;
     private const float BumpSeconds = 0.2f;
-    private const int BumpSizes = 4;
+    private const int BumpSizes = 2;
     private const float SecondsToRead = 4;
     private const int TipCount = 10;
 
@@ -63,7 +63,7 @@ public sealed class TipController : Button
         typing = this.Run(FillTextWithString(Tip));
     }
 
-    // A few sizes make as clear a pulse as one for every step, and each costs a whole picture.
+    // Two sizes, at the typing's own rhythm, make as clear a pulse as one for every step, and cost no picture of their own.
     private IEnumerable<Delay> Bump()
     {
         for (var size = 0; size < BumpSizes; size++)
