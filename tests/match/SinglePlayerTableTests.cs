@@ -114,20 +114,37 @@ public sealed class SinglePlayerTableTests : IDisposable
     }
 
     [Theory]
-    [InlineData("PauseButton", "PauseHomeButton")]
+    [InlineData("PauseButton", "PauseHomeButton", "NoButton")]
     [InlineData("ClosePopup", "YesButton")]
     [InlineData("HomeButton", "NoButton")]
-    [InlineData("BidHomeButton")]
-    public void Leaving_costs_the_fee_and_leads_home(params string[] clicks)
+    [InlineData("BidHomeButton", "NoButton")]
+    public void Every_way_home_warns_of_the_fee_and_then_leads_home(params string[] clicks)
     {
         device.RunUntil(() => device.IsAskedToBid);
 
         Array.ForEach(clicks[..^1], device.Click);
-        var isAsked = clicks[0] is "ClosePopup" or "HomeButton";
-        Assert.Equal(isAsked, device.ShowsText("If you leave now, you lose this game and any fee that you paid."));
+        Assert.True(device.ShowsText("If you leave now, you lose this game and any fee that you paid."));
         device.Click(clicks[^1]);
 
         device.RunUntilScene(Constants.MenuScreen);
         Assert.Equal((900, 0), (device.Prefs.Coins, device.Prefs.PlayersRoundCounter));
+    }
+
+    [Theory]
+    [InlineData("PauseButton", "PauseHomeButton")]
+    [InlineData("BidHomeButton")]
+    public void Choosing_to_play_on_after_a_way_home_gives_back_the_bid(params string[] clicks)
+    {
+        device.RunUntil(() => device.IsAskedToBid);
+
+        Array.ForEach(clicks, device.Click);
+        device.Click("YesButton");
+        device.Run(1);
+
+        Assert.True(device.IsAskedToBid);
+        Assert.False(device.Table.PauseScreen.IsOpen || device.App.Ads.isAdVisible);
+        Assert.Equal(1, device.Stage.Clock.TimeScale);
+        device.Bid(3);
+        Assert.Equal(Constants.PlayScreen, device.SceneName);
     }
 }

@@ -43,9 +43,11 @@ public sealed class EntryGateTests
     }
 
     [Theory]
-    [InlineData(0, "100", "No entry fee")]
-    [InlineData(300, "300", "Entry fee 300")]
-    public void The_friends_tile_asks_for_the_coins_that_its_gate_wants(int friendsFee, string needed, string feeLine)
+    [InlineData(0, "100", "Coins needed", "No entry fee Coins needed 100")]
+    [InlineData(40, "100", "Coins needed", "Entry fee 40 Coins needed 100")]
+    [InlineData(300, "300", "Entry fee", "Entry fee 300")]
+    public void The_friends_tile_asks_for_the_coins_that_its_gate_wants_and_no_fee_is_claimed_for_them(
+        int friendsFee, string needed, string caption, string feeLine)
     {
         var settings = new GameSettings { Table = new() { FriendsFee = friendsFee } };
         using var device = TestDevice.Registered(coins: int.Parse(needed) - 1, settings: settings).LoggedIn();
@@ -53,6 +55,7 @@ public sealed class EntryGateTests
         device.Click("PlayWithFriendsButton");
         device.Run(seconds: 1);
         Assert.Contains(needed, Texts(device.Find<Node>("InsufficientCoins")));
+        Assert.Contains(caption, Texts(device.Find<Node>("InsufficientCoins")));
 
         device.Prefs.UpdateProfile(profile => profile.Coins++);
         device.Click("InsufficientCoinsCloseButton");

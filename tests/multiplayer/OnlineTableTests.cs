@@ -28,13 +28,25 @@ public sealed class OnlineTableTests : IDisposable
         Assert.Equal((2, 0), (ravi.Table.Seats[0].BidPanel.Bid.Value, ravi.Table.Seats[0].BidPanel.Won.Value));
     }
 
-    [Fact]
-    public void A_person_who_leaves_a_four_seat_table_before_bidding_is_shown_as_gone_and_not_as_a_bid()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_person_who_leaves_a_four_seat_table_before_bidding_is_shown_as_gone_and_not_as_a_bid(bool goesHome)
     {
         var (asha, ravi, gone) = world.Gather(people: 3, seats: 4) is [var a, var b, var c] ? (a, b, c) : default;
         var goneId = gone.Prefs.PlayerID;
         asha.RunUntil(() => asha.IsAskedToBid);
-        gone.Kill();
+        if (goesHome)
+        {
+            gone.Click("HomeButton");
+            gone.Click("NoButton");
+            gone.RunUntilScene(Constants.MenuScreen);
+        }
+        else
+        {
+            gone.Kill();
+        }
+
         asha.Bid(3);
         ravi.Bid(4);
         asha.PlayUntil(() => asha.Match.Engine.Players.Any(seat => seat.TurnsWon == 1));
@@ -42,6 +54,7 @@ public sealed class OnlineTableTests : IDisposable
         var panel = asha.Table.Seats[asha.Match.Seats.IndexOf(goneId)].BidPanel;
         var shown = panel.Subtree().OfType<Label>().Where(label => label.IsShown).Select(label => label.Text);
         Assert.Equal(["Left the table"], shown);
+        Assert.Equal(1, panel.Opacity);
     }
 
     [Theory]

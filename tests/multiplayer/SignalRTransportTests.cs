@@ -91,6 +91,30 @@ public sealed class SignalRTransportTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_connection_that_opens_no_stream_is_ended_however_often_it_pings()
+    {
+        var limits = new RoomLimits { HelloTimeout = TimeSpan.FromSeconds(1) };
+        await using var strict = await DorvaneServer.StartAsync(new ServerOptions { Urls = "http://127.0.0.1:0", Quiet = true, Rooms = limits });
+        HubConnection Dial() => new HubConnectionBuilder()
+            .WithUrl(new Uri(strict.Address, RoomLink.Path), HttpTransportType.WebSockets, http => http.SkipNegotiation = true)
+            .WithKeepAliveInterval(TimeSpan.FromMilliseconds(200))
+            .Build();
+        await using var idle = Dial();
+        await using var playing = Dial();
+        var closed = new TaskCompletionSource();
+        idle.Closed += _ => Task.FromResult(closed.TrySetResult());
+        await Task.WhenAll(idle.StartAsync(), playing.StartAsync());
+        var requests = Channel.CreateUnbounded<byte[]>();
+        requests.Writer.TryWrite(RoomSerializer.Encode(new RoomRequest.Hello(new string('s', 64), "")));
+        var notices = playing.StreamAsync<byte[]>(RoomLink.Method, requests.Reader).GetAsyncEnumerator();
+        Assert.True(await notices.MoveNextAsync());
+
+        // Well before the hub's own timeout, which pings keep at bay.
+        await closed.Task.WaitAsync(RoomLink.Timeout / 2);
+        Assert.Equal(HubConnectionState.Connected, playing.State);
+    }
+
+    [Fact]
     public async Task Over_the_wire_only_the_login_of_a_hosts_account_makes_the_room_named_after_it()
     {
         var (host, stranger) = (await LogIn("Asha"), await LogIn("Mallory"));

@@ -18,7 +18,7 @@ public sealed class TablePanelTests
     {
         using var table = new BareTable();
         var (device, bidding, bids) = (table.Device, table.View.Bidding, new List<int>());
-        bidding.ShowBiddingScreen((_, bid) => bids.Add(bid), 0);
+        bidding.ShowBiddingScreen(bids.Add, 0);
         device.Run(0.5);
         device.ClickAt(device.Find<Label>("BidNumber8").WorldPosition + new Vector2(12, 0));
         Assert.Equal(("8", 0.7f), (device.Find<Label>("ChosenBid").Text, device.Find<BidSlider>().Value));
@@ -26,7 +26,7 @@ public sealed class TablePanelTests
         device.Click("BidButton");
         Assert.False(bidding.Visible);
 
-        bidding.ShowBiddingScreen((_, bid) => bids.Add(bid), 0);
+        bidding.ShowBiddingScreen(bids.Add, 0);
         device.Click("BidButton");
         Assert.Equal([8, 1], bids);
     }

@@ -71,7 +71,7 @@ public sealed class GameController : Node
         }
         else if (!table.Exit.IsLeaving)
         {
-            play = Add(new LivePlay(State, link, table.View, ledger, table.Exit));
+            play = Add(new LivePlay(State, link, table.View, ledger));
         }
     }
 

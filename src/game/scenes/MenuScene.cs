@@ -30,7 +30,7 @@ public sealed class MenuScene : Node
         var nameBox = Add(new InputBox(ui, app.Pictures, prefs));
         insufficientCoins = Add(new InsufficientCoinsBox(ui, prefs));
         var language = Add(new LanguageScreen(ui, prefs, app.Loading));
-        var friendsOptions = Add(new SocialOptionsPopup(ui, fees.FriendsFee));
+        var friendsOptions = Add(new SocialOptionsPopup(ui, fees.FriendsFee, fees.FriendsCoinsNeeded));
         var stakes = Add(new BettingScreenController(ui, prefs));
 
         registration = new Registration(prefs, language, nameBox, Add(new LoginScreen(ui)), () => GuestId.New(Stage, app.Outside.Time));

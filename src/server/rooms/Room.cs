@@ -163,7 +163,8 @@ internal sealed class Room(string name, RoomSession creator, RoomOptions options
     /// <summary>What the sender may not change is left out, and the rest goes ahead.</summary>
     public void ChangeProperties(RoomSession sender, PropertyTable changes)
     {
-        var allowed = PropertyRules.Allowed(Properties, changes, byMaster: IsMaster(sender));
+        var allowed = PropertyRules.Allowed(
+            Properties, changes, byMaster: IsMaster(sender), mayStart: IsMadeBy(sender) || places.Count >= options.MaxPlayers);
         if (allowed.Count > 0)
         {
             Properties = Properties.With(allowed);

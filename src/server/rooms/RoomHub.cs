@@ -5,17 +5,37 @@ using Microsoft.AspNetCore.SignalR;
 namespace Dorvane.Server;
 
 /// <summary>Carries frames between a connection and the <see cref="RoomService"/>.</summary>
-public sealed class RoomHub(RoomService service, ILogger<RoomHub> log) : Hub
+public sealed class RoomHub(RoomService service, TimeProvider clock, ILogger<RoomHub> log) : Hub
 {
-    // The key under which a connection notes that it has its stream.
-    private const string HasStream = "stream";
+    // The key under which a connection keeps its claim to a stream.
+    private const string StreamKey = "stream";
+
+    /// <summary>
+    /// A connection counts against the limits only once it has a stream, so one that opens none by the time a hello is due is
+    /// ended; its pings alone would keep it for ever.
+    /// </summary>
+    public override Task OnConnectedAsync()
+    {
+        var (context, claim) = (Context, new StreamClaim());
+        context.Items[StreamKey] = claim;
+        _ = Task.Delay(service.Limits.HelloTimeout, clock, context.ConnectionAborted).ContinueWith(
+            waited =>
+            {
+                if (waited.IsCompletedSuccessfully && !claim.IsTaken)
+                {
+                    context.Abort();
+                }
+            },
+            TaskScheduler.Default);
+        return Task.CompletedTask;
+    }
 
     /// <summary>One stream per connection: each is a session, and a second would be a way round the limits on sessions.</summary>
     [HubMethodName(RoomLink.Method)]
     public IAsyncEnumerable<byte[]> Exchange(IAsyncEnumerable<byte[]> requests)
     {
         var outbox = new Outbox(service.Limits.BacklogBytes, Context.Abort);
-        if (!Context.Items.TryAdd(HasStream, null))
+        if (Context.Items[StreamKey] is not StreamClaim claim || !claim.TryTake())
         {
             outbox.Close();
             Context.Abort();
@@ -47,5 +67,15 @@ public sealed class RoomHub(RoomService service, ILogger<RoomHub> log) : Hub
         {
             service.Disconnect(session);
         }
+    }
+
+    /// <summary>Taken by the first stream; the items of a connection are not meant for several threads at once.</summary>
+    private sealed class StreamClaim
+    {
+        private int taken;
+
+        public bool IsTaken => Volatile.Read(ref taken) == 1;
+
+        public bool TryTake() => Interlocked.Exchange(ref taken, 1) == 0;
     }
 }

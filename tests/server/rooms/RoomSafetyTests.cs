@@ -77,7 +77,10 @@ public class RoomSafetyTests
     }
 
     [Theory]
-    [InlineData("member", RoomKeys.Gathering, false, true)]
+    [InlineData("member", RoomKeys.Gathering, false, false)]
+    [InlineData("member of a full table", RoomKeys.Gathering, false, true)]
+    [InlineData("maker, no longer master", RoomKeys.Gathering, false, true)]
+    [InlineData("maker, no longer master", RoomKeys.CanRejoin, false, false)]
     [InlineData("member", RoomKeys.CanRejoin, false, false)]
     [InlineData("member", RoomKeys.Bet, 100, false)]
     [InlineData("member", "NumberOfActualPlayers", 3, false)]
@@ -93,8 +96,17 @@ public class RoomSafetyTests
         var terms = Stake(100).With([new(RoomKeys.NumberOfPlayers, 4), new(RoomKeys.Gathering, true)]);
         var table = new[] { world.Enter(options: Options() with { Properties = terms }), world.Enter(), world.Enter() };
         var change = value switch { bool flag => new PropertyValue(Boolean: flag), int number => number, _ => (string)value };
+        if (sender == "member of a full table")
+        {
+            world.Enter();
+        }
+        else if (sender.StartsWith("maker", StringComparison.Ordinal))
+        {
+            table[0] = world.Rejoin(world.Restart(table[0]));
+            Assert.False(table[0].Client.IsMasterClient);
+        }
 
-        table[sender == "master" ? 0 : 1].Client.SetRoomProperties(new() { [key] = change });
+        table[sender is "member" or "member of a full table" ? 1 : 0].Client.SetRoomProperties(new() { [key] = change });
         world.Run();
 
         Assert.Equal(isApplied, table[2].Seen.Contains(key));

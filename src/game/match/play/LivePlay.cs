@@ -15,12 +15,12 @@ public sealed class LivePlay : Node
     private readonly Dealer dealer;
     private bool isDealing;
 
-    public LivePlay(MatchState state, ITableLink link, UIManager view, Ledger ledger, TableExit exit) : base("LivePlay")
+    public LivePlay(MatchState state, ITableLink link, UIManager view, Ledger ledger) : base("LivePlay")
     {
         (this.state, this.ledger) = (state, ledger);
         display = new TableDisplay(state, view);
         Turns = new Turns(state, link, view);
-        bid = Add(new OwnBid(state, link, view.Bidding, exit));
+        bid = Add(new OwnBid(state, link, view.Bidding));
         dealer = Add(new Dealer(state, link));
         Woke += CatchUp;
         Destroyed += () =>

@@ -3,7 +3,7 @@ using Dorvane.TableUi;
 namespace Dorvane.Match;
 
 /// <summary>Asks this device's person for a bid. Online, it bids for one who lets the time run out.</summary>
-public sealed class OwnBid(MatchState state, ITableLink link, BiddingController screen, TableExit exit) : Node("OwnBid")
+public sealed class OwnBid(MatchState state, ITableLink link, BiddingController screen) : Node("OwnBid")
 {
     public const float BiddingUIMaxTime = 20;
 
@@ -43,20 +43,8 @@ public sealed class OwnBid(MatchState state, ITableLink link, BiddingController 
         }
 
         isAsking = true;
-        screen.ShowBiddingScreen(OnAnswer, state.Terms.IsOnline ? BiddingUIMaxTime : 0);
+        screen.ShowBiddingScreen(SetBidToMySelf, state.Terms.IsOnline ? BiddingUIMaxTime : 0);
         timeOut = state.Terms.IsOnline ? this.After(BiddingUIMaxTime, BidForPerson) : null;
-    }
-
-    private void OnAnswer(BiddingController.BiddingEventType answer, int bid)
-    {
-        if (answer == BiddingController.BiddingEventType.GOTOHOME)
-        {
-            exit.GotoHome();
-        }
-        else
-        {
-            SetBidToMySelf(bid);
-        }
     }
 
     private void BidForPerson()

@@ -25,6 +25,7 @@ public sealed class TablePause : Node
         view.TopBar.PauseButton.Clicked += OnPauseButtonClicked;
         view.PauseScreen.Resumed += OnResumed;
         view.PauseScreen.HomePressed += OnAfterPauseHomeButtonClicked;
+        view.Bidding.HomePressed += OnDirectHomeButtonClicked;
         view.OpponentScreen.ClosePressed += () => exit.Quit();
         view.WinnerScreen.HomePressed += exit.GotoHome;
         exit.Leaving += view.Seats.PauseTick;
@@ -58,7 +59,20 @@ public sealed class TablePause : Node
         OnRestartCloseButtonClicked();
     }
 
-    private void OnAfterPauseHomeButtonClicked() => exit.Quit(isGameQuit: !handOff.IsTutorial);
+    // A tutorial costs nothing to leave; anywhere else this loses what Home loses, so it asks what Home asks.
+    private void OnAfterPauseHomeButtonClicked()
+    {
+        if (handOff.IsTutorial)
+        {
+            exit.Quit(isGameQuit: false);
+            return;
+        }
+
+        // The pause and its advert end here; the question pauses anew, and playing on resumes from it.
+        view.PauseScreen.Close();
+        OnResumed();
+        OnDirectHomeButtonClicked();
+    }
 
     private void Pause()
     {
@@ -92,7 +106,7 @@ public sealed class TablePause : Node
         // Stopping costs what going home costs, so it carries the same warning.
         var warning = RichText.Colored("\n" + texts.GetLocalizedValue("LeaveGameMessage"), Theme.Bad);
         var message = texts.Pick("Do you want to stop this game?", "StopGameMessage") + warning;
-        Ask(texts.GetLocalizedValue("StopGame"), message, "Yes", "No", MessageBoxEventType.NO, exit.GotoHome);
+        Ask(texts.GetLocalizedValue("StopGame"), message, "Yes", "No", MessageBoxEventType.NO, () => exit.Quit());
     }
 
     public void OnDirectHomeButtonClicked()

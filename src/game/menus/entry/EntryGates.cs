@@ -30,7 +30,8 @@ public sealed class EntryGates(
     public void OnMultiplayerButtonClicked(bool isRejoin = false) => EnterOnline(gameEntryCoins, Constants.MAX_PLAYERS, isRejoin);
 
     public void OnPlayWithFriendsClicked() =>
-        connection.WhenAvailable(() => EnterWithFriends(fees.FriendsCoinsNeeded, prompts.SocialOptions.Open));
+        connection.WhenAvailable(() =>
+            EnterWithFriends(fees.FriendsCoinsNeeded, prompts.SocialOptions.Open, isFee: fees.FriendsFee == fees.FriendsCoinsNeeded));
 
     public void StartSocialGame(int seats) => exits.StartSocialGame(fees.FriendsFee, seats);
 
@@ -61,24 +62,24 @@ public sealed class EntryGates(
         }
     }
 
-    private void EnterWithFriends(int fee, Action enter)
+    private void EnterWithFriends(int fee, Action enter, bool isFee = true)
     {
         if (!HasSocialLogin)
         {
             registration.CheckLoginWithSocial(LoginScreenType.Social);
         }
-        else if (CheckCoins(fee))
+        else if (CheckCoins(fee, isFee))
         {
             enter();
         }
     }
 
     /// <summary>True when the player can pay; otherwise says so.</summary>
-    private bool CheckCoins(int fee)
+    private bool CheckCoins(int fee, bool isFee = true)
     {
         if (prefs.Coins < fee)
         {
-            prompts.InsufficientCoins.Show(fee);
+            prompts.InsufficientCoins.Show(fee, isFee);
         }
 
         return prefs.Coins >= fee;

@@ -7,13 +7,15 @@ namespace Dorvane.Menus;
 public sealed class InsufficientCoinsBox : Dialog
 {
     private readonly Label fee = new("", Theme.Amount);
+    private readonly LocalizedText feeCaption;
 
     public InsufficientCoinsBox(Ui ui, PlayerPrefsManager prefs) : base("InsufficientCoins", 660, 440, ui.Keyed("InsufficientCoins"))
     {
+        feeCaption = ui.Keyed("EntryFee", Theme.Body.Left);
         Panel.Add(ui.Keyed("NotEnoughForTable").Sized(580, 44).At(0, 98));
         Panel.Add(ui.Image("Props/CoinBag", 160, 160).At(-186, -12));
         Panel.Add(new Box(Theme.Well).Sized(360, 132).At(92, -12).With(
-            ui.Keyed("EntryFee", Theme.Body.Left).Sized(170, 40).Pinned(Anchors.Left, 22, 28),
+            feeCaption.Sized(170, 40).Pinned(Anchors.Left, 22, 28),
             ui.Coins(fee).Pinned(Anchors.Right, -22, 28),
             ui.Keyed("YourCoins", Theme.Body.Left).Sized(170, 40).Pinned(Anchors.Left, 22, -28),
             ui.Coins(new BetMatch(prefs, Theme.Amount.In(Theme.Bad))).Pinned(Anchors.Right, -22, -28)));
@@ -28,9 +30,10 @@ public sealed class InsufficientCoinsBox : Dialog
 
     public event Action? BuyClicked;
 
-    public void Show(int entryFee)
+    /// <param name="isFee">False where the coins are only to be owned, as at a free table of friends.</param>
+    public void Show(int coins, bool isFee = true)
     {
-        fee.Text = $"{entryFee}";
+        (fee.Text, feeCaption.Key) = ($"{coins}", isFee ? "EntryFee" : "CoinsNeeded");
         Open();
     }
 

@@ -14,7 +14,7 @@ public sealed class BiddingController : Node
     private readonly Node waiting;
     private readonly Label waitingText;
     private readonly Countdown countdown;
-    private BiddingBoxEventHandler? handler;
+    private Action<int>? handler;
     private ScheduledCall? dots;
     private double closesAt;
 
@@ -39,13 +39,8 @@ public sealed class BiddingController : Node
         waiting = Add(new Box(Theme.Plate).Sized(560, 72).With(waitingText).Hidden());
     }
 
-    public delegate void BiddingBoxEventHandler(BiddingEventType type, int bid);
-
-    public enum BiddingEventType
-    {
-        LETSBID,
-        GOTOHOME,
-    }
+    /// <summary>The person would rather go home. The screen stays until the person has answered the question that follows.</summary>
+    public event Action? HomePressed;
 
     public int Bid => slider.Bid;
 
@@ -53,7 +48,7 @@ public sealed class BiddingController : Node
     public bool IsChoosing => Visible && choosing.Visible;
 
     /// <param name="seconds">The time that all have for bidding, which is shown counting down; 0 for no limit.</param>
-    public void ShowBiddingScreen(BiddingBoxEventHandler? callback, float seconds)
+    public void ShowBiddingScreen(Action<int>? callback, float seconds)
     {
         // The last deal's wait must not close this deal's screen.
         dots?.Cancel();
@@ -81,14 +76,10 @@ public sealed class BiddingController : Node
     private void OnLetsBIDButtonClicked()
     {
         dots = this.Run(WaitUntilBiddingCloses());
-        handler?.Invoke(BiddingEventType.LETSBID, Bid);
+        handler?.Invoke(Bid);
     }
 
-    private void OnGoToHomeButtonClicked()
-    {
-        handler?.Invoke(BiddingEventType.GOTOHOME, BidSlider.MinBid);
-        HideBiddingScreen();
-    }
+    private void OnGoToHomeButtonClicked() => HomePressed?.Invoke();
 
     private IEnumerable<Delay> WaitUntilBiddingCloses()
     {

@@ -22,8 +22,10 @@ public sealed class DisableCardsOfPlayerLeft(SeatsView seats)
     {
         var opacity = hasLeft ? AbsentOpacity : 1;
         seat.Row?.Opacity = opacity;
-        seat.Profile.Opacity = seat.BidPanel.Opacity = opacity;
+        seat.Profile.Opacity = opacity;
         seat.LeftMarker.Visible = hasLeft;
+
+        // Its panel then says that the player left, which must stay readable beside the dimmed seat.
         seat.BidPanel.ShowLeft(hasLeft);
     }
 }

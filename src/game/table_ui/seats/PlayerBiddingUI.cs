@@ -36,7 +36,11 @@ public sealed class PlayerBiddingUI : Box
 
     public void UpdateWinPointsUI(int count) => Show(Won, count);
 
-    public void ShowLeft(bool hasLeft) => (numbers.Visible, left.Visible) = (!hasLeft, hasLeft);
+    public void ShowLeft(bool hasLeft)
+    {
+        (numbers.Visible, left.Visible) = (!hasLeft, hasLeft);
+        Visible |= hasLeft;
+    }
 
     private void Show(Score score, int value)
     {
