@@ -18,8 +18,9 @@ internal static class DesktopGame
         using var server = new LocalServer(settings.Server.Length == 0 ? settings.ServerUri : null, log);
         using var speakers = new Speakers(log);
         using var http = new HttpSender(server.Ready);
-        using var rooms = new SignalRTransport(settings.ServerUri, claim.Folder, server.Ready);
-        var device = new DesktopDevice(settings.ServerUri);
+        var alarm = new LoopAlarm();
+        using var rooms = new SignalRTransport(settings.ServerUri, claim.Folder, server.Ready, alarm.Raise);
+        var device = new DesktopDevice(settings.ServerUri, alarm.Raise);
         using var reminders = new UserTimers(log, TimeProvider.System, Environment.GetEnvironmentVariable("PATH") ?? "");
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
@@ -44,8 +45,8 @@ internal static class DesktopGame
             using var window = new GameWindow(settings.Window.UseOpenGl, log);
             WarmUp.Shaders(window);
             using var game = preparing.GetAwaiter().GetResult();
-            BackgroundFaults.ReportTo(game.App);
-            var loop = new GameLoop(game, window, device);
+            BackgroundFaults.ReportTo(game.App, alarm.Raise);
+            var loop = new GameLoop(game, window, device, alarm);
             loop.Turn();
             log.Info($"First picture drawn with {window.Surface.Name}");
 

@@ -101,5 +101,36 @@ public sealed class FacilityTests : IDisposable
         Assert.Equal(first.SampleRate - 100, first.Read(room));
     }
 
+    [Fact]
+    public void Music_is_decoded_once_ahead_of_its_playing_and_kept_as_the_file_holds_it_while_it_plays()
+    {
+        var packaged = AssetLoader.Packaged().Sound("Music/WinScreen");
+        var music = new SoundClip("Music", Path.Combine(folder.Path, "music.ogg"));
+        File.Copy(packaged.File, music.File);
+        var library = new ClipLibrary();
+        using var playing = library.Open(music);
+        var start = new float[4096];
+        Assert.Equal(start.Length, playing.Read(start));
+        while (library.DecodeAhead())
+        {
+        }
+
+        // From here on, only memory can answer.
+        File.Delete(music.File);
+        using var again = library.Open(music);
+        using var file = new NVorbis.VorbisReader(packaged.File);
+        var (heard, held) = (new float[file.TotalSamples * file.Channels], new float[file.TotalSamples * file.Channels]);
+        Assert.Equal((heard.Length, 0), (again.Read(heard), again.Read(start)));
+        Assert.Equal(held.Length, file.ReadSamples(held));
+        Assert.InRange(heard.Zip(held, (a, b) => MathF.Abs(a - b)).Max(), 0, 1e-4f);
+        Assert.InRange(heard.Select(MathF.Abs).Max(), 0.1f, 1);
+
+        // Once nothing plays it, it is let go, and only the file could bring it back.
+        playing.Dispose();
+        again.Dispose();
+        library.DecodeAhead();
+        Assert.Throws<FileNotFoundException>(() => library.Open(music));
+    }
+
     public void Dispose() => folder.Dispose();
 }

@@ -24,6 +24,16 @@ public class LoopTests
     }
 
     [Fact]
+    public void Steps_that_the_game_slept_through_are_all_taken_and_only_a_stall_beyond_them_is_dropped()
+    {
+        var pacer = new StepPacer();
+        pacer.TakeSteps(TimeSpan.FromSeconds(1));
+        Assert.Equal(TimeSpan.FromSeconds(1) + TimeSpan.FromSeconds(300.0 / Clock.StepsPerSecond), pacer.StepAfter(299));
+        Assert.Equal(300, pacer.TakeSteps(pacer.StepAfter(299), quietSteps: 299));
+        Assert.Equal(299 + StepPacer.MostStepsAtOnce, pacer.TakeSteps(TimeSpan.FromHours(1), quietSteps: 299));
+    }
+
+    [Fact]
     public void The_game_recovers_from_a_fault_now_and_then_but_gives_up_on_endless_ones()
     {
         using var device = new TestDevice();

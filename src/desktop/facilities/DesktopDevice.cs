@@ -6,7 +6,8 @@ using static SDL.SDL3;
 namespace Dorvane.Desktop;
 
 /// <summary>The computer that the game runs on.</summary>
-internal sealed class DesktopDevice(Uri server) : IDevice, IClipboard
+/// <param name="wake">Brings the game's thread round to notice a request to quit.</param>
+internal sealed class DesktopDevice(Uri server, Action wake) : IDevice, IClipboard
 {
     private const int PingPatienceMs = 2000;
     private const int NetworkRecheckMs = 1000;
@@ -62,7 +63,11 @@ internal sealed class DesktopDevice(Uri server) : IDevice, IClipboard
     });
 
     /// <summary>May be called from any thread.</summary>
-    public void Quit() => wantsToQuit = true;
+    public void Quit()
+    {
+        wantsToQuit = true;
+        wake();
+    }
 
     // The game may ask at every step, and listing the interfaces is slow.
     private bool IsNetworkUp()

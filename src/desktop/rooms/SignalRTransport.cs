@@ -5,7 +5,9 @@ namespace Dorvane.Desktop;
 
 /// <summary>The real line to the room service. It loads, reads and starts nothing before it is first opened.</summary>
 /// <param name="serverReady">Awaited before each connection, for a server that may still be starting.</param>
-public sealed class SignalRTransport(Uri server, DataFolder folder, Func<Task>? serverReady = null) : IRoomTransport, IDisposable
+/// <param name="noticed">Told on the line's own thread whenever a notice has been queued.</param>
+public sealed class SignalRTransport(Uri server, DataFolder folder, Func<Task>? serverReady = null, Action? noticed = null)
+    : IRoomTransport, IDisposable
 {
     private static readonly TimeSpan LastWords = TimeSpan.FromSeconds(1);
 
@@ -19,8 +21,14 @@ public sealed class SignalRTransport(Uri server, DataFolder folder, Func<Task>? 
         secret ??= DeviceSecret.LoadOrCreate(folder);
 
         // Each connection has its own queue, so nothing from an old one can reach the new.
-        arrived = new ConcurrentQueue<RoomNotice>();
-        line = new HubLine(server, new RoomRequest.Hello(secret, userId), arrived.Enqueue, serverReady?.Invoke());
+        var queue = arrived = new ConcurrentQueue<RoomNotice>();
+        line = new HubLine(server, new RoomRequest.Hello(secret, userId), Enqueue, serverReady?.Invoke());
+
+        void Enqueue(RoomNotice notice)
+        {
+            queue.Enqueue(notice);
+            noticed?.Invoke();
+        }
     }
 
     public void Send(RoomRequest request) => line?.Send(request);

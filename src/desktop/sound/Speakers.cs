@@ -7,7 +7,7 @@ namespace Dorvane.Desktop;
 /// <summary>The sound card. Opening it and decoding happen on a thread of their own; SDL mixes the voices and clamps the sum.</summary>
 internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
 {
-    private const int FeedIntervalMs = 100;
+    private const int FeedIntervalMs = 500;
     private const int ClosingPatienceMs = 1000;
 
     private readonly ConcurrentQueue<Voice> opened = new();
@@ -41,11 +41,24 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
         thread?.Join(ClosingPatienceMs);
     }
 
+    private bool DecodeAhead(ClipLibrary library)
+    {
+        try
+        {
+            return library.DecodeAhead();
+        }
+        catch (Exception error)
+        {
+            log.Error(error.ToString());
+            return true;
+        }
+    }
+
     private unsafe void Run()
     {
         AlsaChatter.Silence();
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
-        if (device == 0)
+        using var device = new PlaybackDevice();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !device.TryOpen())
         {
             isSilent = true;
             log.Warning($"Playing without sound: {SDL_GetError()}");
@@ -53,15 +66,16 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
         }
 
         Play(device);
-        SDL_CloseAudioDevice(device);
     }
 
-    private void Play(SDL_AudioDeviceID device)
+    private void Play(PlaybackDevice device)
     {
         var library = new ClipLibrary();
         var buffer = new float[8192];
         List<Voice> voices = [];
         Predicate<Voice> isOver = IsOver;
+        Predicate<Voice> isHeard = voice => voice.IsHeard;
+        Predicate<Voice> wantsHearing = voice => voice.WantsHearing;
         while (!isSilent)
         {
             while (opened.TryDequeue(out var voice))
@@ -69,8 +83,11 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
                 voices.Add(voice);
             }
 
+            device.Serve(voices.Exists(wantsHearing));
             voices.RemoveAll(isOver);
-            changed.WaitOne(voices.Count > 0 ? FeedIntervalMs : Timeout.Infinite);
+            var isDecoding = DecodeAhead(library);
+            var wait = voices.Exists(isHeard) ? FeedIntervalMs : device.CloseWhenSilent();
+            changed.WaitOne(isDecoding ? 0 : wait);
         }
 
         voices.ForEach(voice => voice.Release());
@@ -79,7 +96,7 @@ internal sealed class Speakers(Log log) : IAudioOutput, IDisposable
         {
             try
             {
-                if (voice.Feed(device, library, buffer))
+                if (voice.Feed(device.Id, library, buffer))
                 {
                     return false;
                 }

@@ -6,7 +6,8 @@ namespace Dorvane.Desktop;
 /// <summary>One playing clip. The game's thread only says what it wants; the sound thread carries that out in <see cref="Feed"/>.</summary>
 internal sealed unsafe class Voice(SoundClip clip, bool loop, Action wake) : IVoice
 {
-    private const float SecondsAhead = 0.5f;
+    // Gain, pitch and pausing act on what is queued already, so a long queue only spares the sound thread wake-ups.
+    private const float SecondsAhead = 2;
 
     private volatile float gain;
     private volatile float pitch = 1;
@@ -16,6 +17,12 @@ internal sealed unsafe class Voice(SoundClip clip, bool loop, Action wake) : IVo
     private SDL_AudioStream* stream;
     private bool isBound;
     private bool isReadOut;
+
+    /// <summary>The device is taking its samples, so it needs feeding.</summary>
+    public bool IsHeard => isBound;
+
+    /// <summary>Neither paused nor cut off: it needs a device.</summary>
+    public bool WantsHearing => !isPaused && !isCutOff;
 
     public void Adjust(float gain, float pitch, bool paused)
     {
@@ -54,9 +61,10 @@ internal sealed unsafe class Voice(SoundClip clip, bool loop, Action wake) : IVo
             var count = reader.Read(buffer);
             if (count == 0 && loop)
             {
+                // Opened before the old one goes, so that the library keeps the music that it has decoded.
+                var again = library.Open(clip);
                 reader.Dispose();
-                reader = library.Open(clip);
-                count = reader.Read(buffer);
+                (reader, count) = (again, again.Read(buffer));
             }
 
             Queue(buffer[..count]);

@@ -6,11 +6,13 @@ namespace Dorvane.Desktop;
 internal static class BackgroundFaults
 {
     /// <summary>Holds for the rest of the process, and can be called only once.</summary>
-    public static void ReportTo(App app)
+    /// <param name="wake">Brings the game's thread round to show the fault.</param>
+    public static void ReportTo(App app, Action wake)
     {
         ExceptionHandling.SetUnhandledExceptionHandler(fault =>
         {
             app.Report(fault);
+            wake();
             return true;
         });
 

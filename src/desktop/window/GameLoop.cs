@@ -3,9 +3,18 @@ using static SDL.SDL3;
 
 namespace Dorvane.Desktop;
 
-/// <summary>Takes input, steps the game 60 times a second, draws what has changed and sleeps for the rest.</summary>
+/// <summary>
+/// Takes input, steps the game 60 times a second, draws what has changed and sleeps for the rest. While nothing is due, it sleeps
+/// until input or an alarm comes, and then takes the steps that it slept through, so that game time comes out as if it had not.
+/// </summary>
 internal sealed class GameLoop
 {
+    // A wake-up a second costs nothing, and ends a wait for something that raises no event.
+    private const int MostQuietSteps = Clock.StepsPerSecond;
+
+    // The screen's report goes out ten times a second, and the program that reads it waits for it.
+    private const int MostQuietStepsWhileReporting = Clock.StepsPerSecond / 10;
+
     private readonly Stage stage;
     private readonly GameWindow window;
     private readonly DesktopDevice device;
@@ -14,12 +23,14 @@ internal sealed class GameLoop
     private readonly InputFeedback feedback;
     private readonly FaultGuard guard;
     private readonly ScreenReporter? reporter;
+    private readonly LoopAlarm alarm;
     private readonly Action turn;
     private int stepsDue;
     private int frames;
 
-    public GameLoop(PreparedGame game, GameWindow window, DesktopDevice device)
+    public GameLoop(PreparedGame game, GameWindow window, DesktopDevice device, LoopAlarm alarm)
     {
+        this.alarm = alarm;
         var app = game.App;
         (stage, renderer, guard, this.window, this.device) = (app.Stage, game.Renderer, game.Guard, window, device);
         renderer.Gpu = window.Surface.Gpu;
@@ -45,13 +56,22 @@ internal sealed class GameLoop
     {
         var pacer = new StepPacer();
         var clock = Stopwatch.StartNew();
+        var quiet = 0;
         while (!device.WantsToQuit)
         {
-            stepsDue = pacer.TakeSteps(clock.Elapsed);
+            stepsDue = pacer.TakeSteps(clock.Elapsed, quiet);
             if (stepsDue > 0)
             {
+                alarm.Reset();
                 Turn();
                 reporter?.Update(input.Actions);
+                quiet = Math.Min(stage.QuietSteps, reporter is null ? MostQuietSteps : MostQuietStepsWhileReporting);
+            }
+
+            // Input that ends the wait early is taken at the next step, as it would have been without the wait.
+            if (quiet > 0)
+            {
+                WaitForEvent(pacer.StepAfter(quiet) - clock.Elapsed);
             }
 
             if ((pacer.NextStepAt - clock.Elapsed).TotalNanoseconds is > 0 and var wait)
@@ -61,6 +81,15 @@ internal sealed class GameLoop
         }
 
         reporter?.WriteFrames();
+    }
+
+    private static unsafe void WaitForEvent(TimeSpan longest)
+    {
+        if (longest > TimeSpan.Zero)
+        {
+            // Without an event to fill, SDL leaves it in the queue for the next turn's input.
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(longest.TotalMilliseconds));
+        }
     }
 
     private void UnguardedTurn()

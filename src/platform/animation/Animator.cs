@@ -37,6 +37,8 @@ public sealed class Animator : Behaviour
 
     public bool IsPlaying { get; private set; }
 
+    protected internal override int QuietSteps => IsPlaying ? 0 : int.MaxValue;
+
     public void Play(string state) => Begin(clips.First(clip => clip.Name == state));
 
     public void SetTrigger(string trigger) => Begin(clips.First(clip => clip.Trigger == trigger));

@@ -216,11 +216,22 @@ public class Node(string name = "")
 
     internal void Step()
     {
-        if (IsShown && hasStarted)
+        if (IsStepping)
         {
             stepped?.Invoke();
         }
     }
+
+    /// <summary>How many coming steps pass before its step handlers change anything; 0 unless the node knows better.</summary>
+    internal int StepsAtRest => IsStepping ? Math.Max(0, QuietSteps) : int.MaxValue;
+
+    /// <summary>
+    /// How many of the coming steps its own step handlers would spend without a change that anyone could see, hear or act on.
+    /// The window sleeps through such steps and takes them all on waking, so a guess that is short costs only a wake-up.
+    /// </summary>
+    protected internal virtual int QuietSteps => 0;
+
+    private bool IsStepping => IsShown && hasStarted && stepped is not null;
 
     /// <summary>Places the children. Runs before drawing and hit-testing whenever something changed, children first.</summary>
     protected internal virtual void Arrange()

@@ -19,6 +19,8 @@ public sealed class SceneDirector(Stage stage)
 
     public string CurrentName => Current?.Name ?? "";
 
+    internal bool IsChanging => pending is not null;
+
     /// <summary>Build indexes count from 0 in the order of registration.</summary>
     public void Register(string name, Func<Node> build) => scenes.Add((name, build));
 

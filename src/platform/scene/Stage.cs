@@ -55,6 +55,14 @@ public sealed class Stage
         }
     } = new(1280, 720);
 
+    /// <summary>
+    /// How many of the coming steps will pass without a change to show, a sound to start or a call to make: a window may sleep
+    /// through them, as long as it takes them all when it wakes. Input, and whatever other threads queue, must wake it sooner.
+    /// </summary>
+    public int QuietSteps => Scenes.IsChanging
+        ? 0
+        : Math.Min(Steps.QuietSteps(), Scheduler.QuietSteps(Clock.GameSecondsPerStep(IsInBackground)));
+
     internal Scheduler Scheduler { get; }
 
     internal StepList Steps { get; } = new();

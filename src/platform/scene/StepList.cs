@@ -25,6 +25,18 @@ internal sealed class StepList
         }
     }
 
+    /// <summary>How many coming steps pass before a node that acts on every step changes anything.</summary>
+    public int QuietSteps()
+    {
+        var quiet = starting.Count > 0 ? 0 : int.MaxValue;
+        for (var i = 0; i < stepping.Count && quiet > 0; i++)
+        {
+            quiet = Math.Min(quiet, stepping[i].StepsAtRest);
+        }
+
+        return quiet;
+    }
+
     public void StepAll()
     {
         var anyDestroyed = false;

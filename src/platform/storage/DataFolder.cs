@@ -30,6 +30,9 @@ public sealed class DataFolder
 
     public string Location { get; }
 
+    /// <summary>A problem waits for <see cref="TakeProblem"/>.</summary>
+    public bool HasProblem => problems.Count > 0;
+
     public string PathOf(string name) => Path.Combine(Location, Path.GetFileName(name));
 
     public bool Exists(string name) => File.Exists(PathOf(name));

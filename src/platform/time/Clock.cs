@@ -16,11 +16,16 @@ public sealed class Clock
     /// <summary>0 pauses game time, as being in the background does. Every scene starts at 1.</summary>
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>The game time that each coming step will take.</summary>
+    internal double GameSecondsPerStep(bool inBackground) => (double)Scale(inBackground) / StepsPerSecond;
+
     internal void Advance(bool inBackground)
     {
-        var scale = inBackground ? 0 : TimeScale;
+        var scale = Scale(inBackground);
         Delta = scale * StepSeconds;
         Now += (double)scale / StepsPerSecond;
         RealNow += 1.0 / StepsPerSecond;
     }
+
+    private float Scale(bool inBackground) => inBackground ? 0 : TimeScale;
 }

@@ -21,6 +21,10 @@ internal sealed class Scheduler(Clock clock)
         RunDue(inRealTime, clock.RealNow);
     }
 
+    /// <summary>How many coming steps pass before a call is due. Game time that stands still brings none of its calls nearer.</summary>
+    public int QuietSteps(double gameSecondsPerStep) =>
+        Math.Min(QuietSteps(inGameTime, clock.Now, gameSecondsPerStep), QuietSteps(inRealTime, clock.RealNow, 1.0 / Clock.StepsPerSecond));
+
     /// <summary>Lets go of cancelled calls that are not yet due, which would keep a whole old scene alive.</summary>
     public void ForgetEnded()
     {
@@ -37,6 +41,18 @@ internal sealed class Scheduler(Clock clock)
         // A wait that is not a number would sort first, never be due, and hold up every other call.
         var wait = double.MaxNumber(call.Awaited.Duration, ShortestWait);
         (call.Awaited.IsRealTime ? inRealTime : inGameTime).Enqueue(call, (from + wait, order++));
+    }
+
+    private static int QuietSteps(PriorityQueue<ScheduledCall, (double Due, long Order)> queue, double now, double secondsPerStep)
+    {
+        if (!queue.TryPeek(out _, out var key) || secondsPerStep <= 0)
+        {
+            return int.MaxValue;
+        }
+
+        // The slack is far wider than what adding up steps can drift from a product, so the due step is the computed one.
+        var steps = Math.Ceiling((key.Due - Slack - now) / secondsPerStep) - 1;
+        return steps <= 0 ? 0 : (int)Math.Min(steps, int.MaxValue);
     }
 
     private void RunDue(PriorityQueue<ScheduledCall, (double Due, long Order)> queue, double now)

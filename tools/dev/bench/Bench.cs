@@ -3,7 +3,7 @@ namespace Dorvane.Dev;
 /// <summary>Runs the measurements one after another, so that none disturbs the next.</summary>
 public static class Bench
 {
-    private static readonly string[] Usual = ["start", "table", "match", "relay"];
+    private static readonly string[] Usual = ["start", "table", "match", "relay", "idle"];
 
     /// <param name="parts">Those to run, with their details. None stands for the usual ones, without.</param>
     public static int Run(string[] parts)
@@ -18,7 +18,7 @@ public static class Bench
 
             foreach (var figure in figures.Where(figure => parts is not [] || !figure.IsDetail))
             {
-                Console.WriteLine(figure);
+                Console.WriteLine(figure.WithLimit());
             }
         }
 

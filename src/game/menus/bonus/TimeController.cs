@@ -28,6 +28,12 @@ public sealed class TimeController : Node
     /// <summary>Raised when the bonus becomes available or is claimed, and whenever the whole seconds left change.</summary>
     public Signal Changed { get; } = new();
 
+    /// <summary>Until the shown second changes, counting down shows nothing new.</summary>
+    protected override int QuietSteps =>
+        !TimeCompleted && Stage.Clock.Delta is > 0 and var step
+            ? (int)Math.Min((timeLeft - Math.Floor(timeLeft)) / step, int.MaxValue) - 1
+            : int.MaxValue;
+
     private DateTime Now => time.GetLocalNow().DateTime;
 
     /// <summary>Hours, minutes and seconds; whole days are not shown.</summary>

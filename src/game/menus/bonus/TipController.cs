@@ -6,7 +6,11 @@ namespace Dorvane.Menus;
 /// <summary>The menu's tips line: it types out one tip after another, and a click brings the next.</summary>
 public sealed class TipController : Button
 {
-    private const float SecondsPerLetter = 0.01f;
+    // Six letters every tenth of a second type as fast as one a step, and the menu draws a sixth as often.
+    private const float SecondsPerBurst = 0.1f;
+    private const int LettersPerBurst = 6;
+    private const float BumpSeconds = 0.2f;
+    private const int BumpSizes = 2;
     private const float SecondsToRead = 4;
     private const int TipCount = 10;
 
@@ -14,6 +18,7 @@ public sealed class TipController : Button
     private readonly LocalizedText text;
     private readonly Image icon;
     private ScheduledCall? typing;
+    private ScheduledCall? bump;
     private int counter;
 
     public TipController(Ui ui) : base("TipButton")
@@ -47,7 +52,8 @@ public sealed class TipController : Button
     private void ShowNext()
     {
         Show((counter + 1) % TipCount);
-        icon.Tween(0.2f, t => icon.Scale = new Vector2(float.Lerp(1.3f, 1, t)));
+        bump?.Cancel();
+        bump = this.Run(Bump());
     }
 
     private void Show(int tip)
@@ -57,13 +63,31 @@ public sealed class TipController : Button
         typing = this.Run(FillTextWithString(Tip));
     }
 
+    // Two sizes, at the typing's own rhythm, make as clear a pulse as one for every step, and cost no picture of their own.
+    private IEnumerable<Delay> Bump()
+    {
+        for (var size = 0; size < BumpSizes; size++)
+        {
+            icon.Scale = new Vector2(float.Lerp(1.3f, 1, (float)size / BumpSizes));
+            yield return Delay.Seconds(BumpSeconds / BumpSizes);
+        }
+
+        icon.Scale = Vector2.One;
+    }
+
     private IEnumerable<Delay> FillTextWithString(string tip)
     {
         // By whole letters: half a Hindi syllable would show a stray mark.
         while (text.Text.Length < tip.Length)
         {
-            yield return Delay.Seconds(SecondsPerLetter);
-            text.Text += StringInfo.GetNextTextElement(tip, text.Text.Length);
+            yield return Delay.Seconds(SecondsPerBurst);
+            var typed = text.Text;
+            for (var letter = 0; letter < LettersPerBurst && typed.Length < tip.Length; letter++)
+            {
+                typed += StringInfo.GetNextTextElement(tip, typed.Length);
+            }
+
+            text.Text = typed;
         }
 
         Interactable = true;

@@ -19,6 +19,10 @@ internal sealed class NoticeQueue : Node
         Stepped += ShowNext;
     }
 
+    // The box closes, and a match begins, only at input or at a step that something else asked for.
+    protected override int QuietSteps =>
+        (isShowing && IsHeld) || (waiting.Count > 0 && !messageBox.IsOpen && !IsHeld) ? 0 : int.MaxValue;
+
     /// <param name="compose">Asked when its turn comes, as the coins or the language may change meanwhile. Null drops the notice.</param>
     public void Enqueue(Func<Notice?> compose) => waiting.Enqueue(compose);
 

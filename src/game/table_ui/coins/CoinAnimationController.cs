@@ -54,6 +54,8 @@ public sealed class CoinAnimationController : Node
     /// <summary>The pill with the coin and the number: top right, unless a screen moves it.</summary>
     public Box Plate { get; }
 
+    protected override int QuietSteps => prefs.Coins == stored ? int.MaxValue : 0;
+
     /// <summary>Shows the stored coins at once.</summary>
     public void Refresh()
     {

@@ -16,6 +16,9 @@ public sealed class TroubleNotices : Behaviour
         Stepped += () => ShowNext(log);
     }
 
+    protected override int QuietSteps => (hasFault || folder.HasProblem) && !messageBox.IsOpen ? 0 : int.MaxValue;
+
+    /// <summary>Any thread may call it; one that is not the game's must then wake the game's thread.</summary>
     public void ReportFault() => hasFault = true;
 
     private void ShowNext(Log log)
